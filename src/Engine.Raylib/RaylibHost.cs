@@ -1,0 +1,102 @@
+using Engine.Core;
+using Engine.Services;
+using RL = Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// Runs a world in the desktop window: polls the window's input, ticks the world with the measured frame
+/// time and draws it, until the window is closed or the frame limit is reached.
+/// </summary>
+public sealed class RaylibHost
+{
+    /// <summary>The longest frame the world is told about, so a stall does not throw the game forward.</summary>
+    public const float MaxFrameSeconds = 0.1f;
+
+    private const int FontAtlasSize = 64;
+
+    private readonly ILog _log;
+    private int _appliedFrameRate = int.MinValue;
+
+    public RaylibHost(ILog log)
+    {
+        _log = log;
+    }
+
+    /// <summary>Returns the process exit code: 0 on a normal end, 1 when no window could be opened.</summary>
+    public int Run(World world, HostOptions options)
+    {
+        var window = new RaylibWindow();
+        if (!window.Open(options.Title))
+        {
+            return 1;
+        }
+
+        var audio = new RaylibAudio(_log);
+        audio.Open();
+        var font = new FontLoader(_log).Load(FontAtlasSize, options.FontPath);
+        var renderer = new RaylibRenderer(font);
+        world.Input.Backend = new RaylibInput();
+        world.Application.RefreshRate = RL.GetMonitorRefreshRate(RL.GetCurrentMonitor()) is > 0 and var hz ? hz : 60;
+        var frames = 0;
+        var minimized = false;
+        while (!window.ShouldClose)
+        {
+            ApplyFrameRate(world);
+            var isMinimized = RL.IsWindowMinimized();
+            if (isMinimized != minimized)
+            {
+                minimized = isMinimized;
+                world.NotifyApplicationPause(minimized);
+            }
+
+            var dt = frames == 0 ? 1f / 60f : Math.Clamp(RL.GetFrameTime(), 0f, MaxFrameSeconds);
+            world.Ui.ScreenSize = new System.Numerics.Vector2(RL.GetScreenWidth(), RL.GetScreenHeight());
+            world.Tick(dt);
+            frames++;
+            RL.BeginDrawing();
+            renderer.Draw(world);
+            var last = options.Frames is { } limit && frames >= limit;
+            if (last && options.ScreenshotPath is { } shot)
+            {
+                SaveScreenshot(shot);
+            }
+
+            RL.EndDrawing();
+            if (last)
+            {
+                break;
+            }
+        }
+
+        world.NotifyApplicationQuit();
+        audio.Close();
+        window.Close();
+        return 0;
+    }
+
+    private void ApplyFrameRate(World world)
+    {
+        var target = world.Application.TargetFrameRate;
+        if (target == _appliedFrameRate)
+        {
+            return;
+        }
+
+        _appliedFrameRate = target;
+        RL.SetTargetFPS(target > 0 ? target : 60);
+    }
+
+    private void SaveScreenshot(string path)
+    {
+        try
+        {
+            ScreenshotWriter.Save(path);
+            _log.Info("screenshot written to " + Path.GetFullPath(path));
+        }
+        catch (IOException e)
+        {
+            _log.Error(e.Message);
+        }
+    }
+}

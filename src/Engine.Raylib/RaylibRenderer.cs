@@ -1,0 +1,133 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// Draws a world: every active camera's view of the sprite renderers (by camera depth, then sorting order),
+/// then every canvas (by sorting order, children over parents).
+/// </summary>
+public sealed class RaylibRenderer
+{
+    private readonly Font _font;
+    private readonly List<SpriteRenderer> _sprites = new();
+    private readonly List<Camera> _cameras = new();
+    private readonly List<Canvas> _canvases = new();
+
+    public RaylibRenderer(Font font)
+    {
+        _font = font;
+    }
+
+    public void Draw(World world)
+    {
+        var screen = new Vector2(RL.GetScreenWidth(), RL.GetScreenHeight());
+        RL.ClearBackground(Raylib_cs.Color.Black);
+        DrawCameras(world, screen);
+        DrawCanvases(world, screen);
+    }
+
+    private void DrawCameras(World world, Vector2 screen)
+    {
+        _cameras.Clear();
+        _cameras.AddRange(world.FindObjectsOfType<Camera>());
+        _cameras.Sort((a, b) => a.Depth.CompareTo(b.Depth));
+        _sprites.Clear();
+        _sprites.AddRange(world.FindObjectsOfType<SpriteRenderer>());
+        // A stable sort keeps creation order among equal sorting orders.
+        var ordered = _sprites.Select((s, i) => (s, i)).OrderBy(p => p.s.SortingOrder).ThenBy(p => p.i).Select(p => p.s).ToList();
+        foreach (var camera in _cameras)
+        {
+            var view = camera.Viewport.ToPixels(screen);
+            RL.BeginScissorMode((int)view.X, (int)view.Y, (int)MathF.Ceiling(view.Width), (int)MathF.Ceiling(view.Height));
+            if (camera.ClearBackground)
+            {
+                RL.DrawRectangle((int)view.X, (int)view.Y, (int)MathF.Ceiling(view.Width), (int)MathF.Ceiling(view.Height), camera.Background.ToRaylib());
+            }
+
+            foreach (var sprite in ordered)
+            {
+                var matrix = sprite.Transform.LocalToWorld;
+                var size = sprite.Size;
+                ShapeDrawer.Draw(sprite.Sprite, p => camera.WorldToScreen(Vector3.Transform(new Vector3(p.X * size.X, p.Y * size.Y, 0f), matrix), screen), sprite.Color);
+            }
+
+            RL.EndScissorMode();
+        }
+    }
+
+    private void DrawCanvases(World world, Vector2 screen)
+    {
+        _canvases.Clear();
+        _canvases.AddRange(world.FindObjectsOfType<Canvas>());
+        _canvases.Sort((a, b) => a.SortingOrder.CompareTo(b.SortingOrder));
+        foreach (var canvas in _canvases)
+        {
+            var canvasSize = canvas.SizeFor(screen);
+            DrawTree(canvas.GameObject, canvas, canvasSize, screen);
+        }
+    }
+
+    private void DrawTree(GameObject go, Canvas canvas, Vector2 canvasSize, Vector2 screen)
+    {
+        if (!go.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        foreach (var graphic in go.GetComponents<Graphic>())
+        {
+            if (!graphic.Enabled)
+            {
+                continue;
+            }
+
+            var rect = canvas.ToScreen(graphic.Rect.RectIn(canvasSize), screen);
+            switch (graphic)
+            {
+                case Engine.UI.Image image:
+                    ShapeDrawer.Draw(image.Sprite, p => new Vector2(rect.X + (p.X + 0.5f) * rect.Width, rect.Y + (0.5f - p.Y) * rect.Height), image.Color);
+                    break;
+                case Text text:
+                    DrawText(text, rect, canvas.ScaleFor(screen));
+                    break;
+            }
+        }
+
+        foreach (var child in go.Transform.Children)
+        {
+            DrawTree(child.GameObject, canvas, canvasSize, screen);
+        }
+    }
+
+    private void DrawText(Text text, PixelRect rect, float scale)
+    {
+        if (string.IsNullOrEmpty(text.Value) || text.Color.A <= 0f)
+        {
+            return;
+        }
+
+        var fontSize = text.FontSize * scale * text.Transform.LocalScale.Y;
+        var spacing = fontSize / 20f;
+        var lines = TextLayout.Wrap(text.Value, rect.Width, s => RL.MeasureTextEx(_font, s, fontSize, spacing).X);
+        var lineHeight = fontSize * 1.15f;
+        var y = rect.Y + (rect.Height - lines.Count * lineHeight) / 2f;
+        var color = text.Color.ToRaylib();
+        foreach (var line in lines)
+        {
+            var width = RL.MeasureTextEx(_font, line, fontSize, spacing).X;
+            var x = text.Alignment switch
+            {
+                TextAlignment.Left => rect.X,
+                TextAlignment.Right => rect.X + rect.Width - width,
+                _ => rect.X + (rect.Width - width) / 2f,
+            };
+            RL.DrawTextEx(_font, line, new Vector2(x, y), fontSize, spacing, color);
+            y += lineHeight;
+        }
+    }
+}

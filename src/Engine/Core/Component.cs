@@ -1,0 +1,138 @@
+using Engine.Physics;
+
+namespace Engine.Core;
+
+/// <summary>
+/// Behaviour attached to a <see cref="GameObject"/>. All callbacks run on the main thread, in this order:
+/// <list type="number">
+/// <item><see cref="OnCreate"/>: once, when the object first becomes live and active; configured fields are already set.
+/// When a scene or a template is brought to life, every creation callback of it runs before any later callback.</item>
+/// <item>injection of <c>[Inject]</c> members (scene loads and the persistent object only).</item>
+/// <item><see cref="OnEnabled"/>: each time the component becomes active and enabled.</item>
+/// <item><see cref="OnFirstFrame"/>: once, at the start of the next frame or physics step, before the
+/// component's first physics step, contact or every-frame call.</item>
+/// <item>every frame: <see cref="OnPhysicsStep"/> (0..n fixed steps), trigger contacts, <see cref="OnFrame"/>,
+/// resumed tasks, tweens, then <see cref="OnLateFrame"/>.</item>
+/// <item><see cref="OnDisabled"/>: each time it stops being active and enabled, and before destruction.</item>
+/// <item><see cref="OnDestroyed"/>: once, at the end of the frame in which it was destroyed.</item>
+/// </list>
+/// A destroyed or inactive component gets no further callbacks; destroying an object inside its creation
+/// callback suppresses everything after it except <see cref="OnDestroyed"/>, where handlers are removed.
+/// </summary>
+public abstract class Component : ILifetime
+{
+    private bool _enabled = true;
+
+    public GameObject GameObject { get; internal set; } = null!;
+
+    public Transform Transform => GameObject.Transform;
+
+    public World World => GameObject.World ?? throw new InvalidOperationException($"{GetType().Name} on '{GameObject.Name}' is not live yet.");
+
+    /// <summary>Scaled game time of this component's world.</summary>
+    public Time Time => World.Time;
+
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value)
+            {
+                return;
+            }
+
+            if (GameObject?.World is null)
+            {
+                _enabled = value;
+                return;
+            }
+
+            GameObject.World.Lifecycle.ChangeEnabled(this, () => _enabled = value);
+        }
+    }
+
+    public bool IsActiveAndEnabled => _enabled && !IsDestroyed && GameObject.ActiveInHierarchy;
+
+    public bool IsDestroyed { get; internal set; }
+
+    public bool IsAlive => !IsDestroyed;
+
+    internal bool Created { get; set; }
+
+    internal bool EnabledCalled { get; set; }
+
+    internal bool Started { get; set; }
+
+    internal bool StartQueued { get; set; }
+
+    public string Tag => GameObject.Tag;
+
+    public T? GetComponent<T>()
+        where T : class => GameObject.GetComponent<T>();
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false)
+        where T : class => GameObject.GetComponentInChildren<T>(includeInactive);
+
+    public T? GetComponentInParent<T>()
+        where T : class => GameObject.GetComponentInParent<T>();
+
+    protected internal virtual void OnCreate()
+    {
+    }
+
+    protected internal virtual void OnEnabled()
+    {
+    }
+
+    protected internal virtual void OnFirstFrame()
+    {
+    }
+
+    protected internal virtual void OnFrame()
+    {
+    }
+
+    protected internal virtual void OnPhysicsStep()
+    {
+    }
+
+    protected internal virtual void OnLateFrame()
+    {
+    }
+
+    protected internal virtual void OnDisabled()
+    {
+    }
+
+    protected internal virtual void OnDestroyed()
+    {
+    }
+
+    /// <summary>A collider started touching one of this object's trigger or solid colliders (at least one a trigger).</summary>
+    protected internal virtual void OnTriggerEnter(Collider other)
+    {
+    }
+
+    protected internal virtual void OnTriggerStay(Collider other)
+    {
+    }
+
+    protected internal virtual void OnTriggerExit(Collider other)
+    {
+    }
+
+    /// <summary>The application is being paused (true) or resumed (false).</summary>
+    protected internal virtual void OnApplicationPause(bool paused)
+    {
+    }
+
+    protected internal virtual void OnApplicationQuit()
+    {
+    }
+
+    /// <summary>This object's transform got a new parent (engine components keep bodies in step).</summary>
+    internal virtual void OnParentChanged()
+    {
+    }
+}

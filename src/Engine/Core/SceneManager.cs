@@ -1,0 +1,75 @@
+using Engine.DI;
+
+namespace Engine.Core;
+
+/// <summary>
+/// Loads scenes by build index or name. A load requested during a frame happens at the next frame boundary:
+/// every object not kept alive is destroyed, the new scene's objects are built, created, injected from a
+/// fresh scene container (whose parent is the project container) and enabled.
+/// </summary>
+public sealed class SceneManager
+{
+    private readonly List<SceneDefinition> _scenes = new();
+    private readonly World _world;
+    private SceneDefinition? _pending;
+
+    internal SceneManager(World world)
+    {
+        _world = world;
+    }
+
+    public int ActiveSceneIndex { get; private set; } = -1;
+
+    public string ActiveSceneName => ActiveSceneIndex < 0 ? string.Empty : _scenes[ActiveSceneIndex].Name;
+
+    public int SceneCount => _scenes.Count;
+
+    /// <summary>The container of the active scene; null before the first load.</summary>
+    public DiContainer? SceneContainer { get; private set; }
+
+    /// <summary>Raised after a scene has been loaded and its objects enabled.</summary>
+    public event Action<int>? SceneLoaded;
+
+    public void Register(SceneDefinition scene)
+    {
+        if (_scenes.Any(s => s.Name == scene.Name))
+        {
+            throw new InvalidOperationException($"A scene named '{scene.Name}' is already registered.");
+        }
+
+        _scenes.Add(scene);
+    }
+
+    public void LoadScene(int buildIndex)
+    {
+        if (buildIndex < 0 || buildIndex >= _scenes.Count)
+        {
+            throw new ArgumentOutOfRangeException(nameof(buildIndex), $"No scene has build index {buildIndex}.");
+        }
+
+        _pending = _scenes[buildIndex];
+    }
+
+    public void LoadScene(string name)
+    {
+        _pending = _scenes.FirstOrDefault(s => s.Name == name)
+            ?? throw new ArgumentException($"No scene is named '{name}'.", nameof(name));
+    }
+
+    internal void ApplyPendingLoad()
+    {
+        if (_pending is not { } scene)
+        {
+            return;
+        }
+
+        _pending = null;
+        _world.Lifecycle.DestroySceneObjects();
+        ActiveSceneIndex = _scenes.IndexOf(scene);
+        var builder = new SceneBuilder(_world);
+        scene.Build(builder);
+        SceneContainer = new DiContainer(_world.ProjectContainer);
+        _world.Lifecycle.Spawn(builder.Roots, null, SceneContainer, persistent: false);
+        SceneLoaded?.Invoke(ActiveSceneIndex);
+    }
+}

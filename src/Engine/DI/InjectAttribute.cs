@@ -1,0 +1,15 @@
+namespace Engine.DI;
+
+/// <summary>
+/// Marks a field or settable property to be filled from the container, or a method whose
+/// parameters are resolved and which is then called. Private members and members of base types
+/// count. Every marked service is required: a missing one fails the injection.
+/// </summary>
+/// <remarks>
+/// Declare a marked field as <c>private Pouch pouch = null!;</c>: injection runs right after the
+/// object is created, before any of its callbacks, so the field is never seen empty.
+/// </remarks>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property | AttributeTargets.Method)]
+public sealed class InjectAttribute : Attribute
+{
+}

@@ -1,0 +1,30 @@
+using System.Numerics;
+using Engine.Input;
+
+namespace Engine.Hosting;
+
+/// <summary>Input a test injects: keys stay held until released; pointer events arrive at the next frame.</summary>
+public sealed class ScriptedInput : IInputBackend
+{
+    private readonly HashSet<Key> _held = new();
+    private readonly List<PointerEvent> _queued = new();
+
+    public void Press(Key key) => _held.Add(key);
+
+    public void Release(Key key) => _held.Remove(key);
+
+    public void ReleaseAll() => _held.Clear();
+
+    public void PointerDown(Vector2 position, int pointerId = 0) => _queued.Add(new PointerEvent(pointerId, PointerPhase.Down, position));
+
+    public void PointerMove(Vector2 position, int pointerId = 0) => _queued.Add(new PointerEvent(pointerId, PointerPhase.Move, position));
+
+    public void PointerUp(Vector2 position, int pointerId = 0) => _queued.Add(new PointerEvent(pointerId, PointerPhase.Up, position));
+
+    void IInputBackend.Poll(ISet<Key> keysDown, List<PointerEvent> pointerEvents)
+    {
+        keysDown.UnionWith(_held);
+        pointerEvents.AddRange(_queued);
+        _queued.Clear();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Engine.Input;
+
+/// <summary>Where raw input comes from: the window host, or a test that injects it.</summary>
+public interface IInputBackend
+{
+    /// <summary>Called once at the start of every frame: report the keys held now and the pointer events since the last call.</summary>
+    void Poll(ISet<Key> keysDown, List<PointerEvent> pointerEvents);
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+using Engine.Core;
+
+namespace Engine.Input;
+
+/// <summary>
+/// The input of the current frame: keys held and pressed, a smoothed horizontal axis, and the pointer events
+/// that arrived since the previous frame (routed to the interface by the UI system).
+/// </summary>
+public sealed class InputState
+{
+    /// <summary>How fast the axis moves toward a held direction, and back to rest, in units per second.</summary>
+    public const float AxisSensitivity = 3f;
+
+    private readonly HashSet<Key> _down = new();
+    private readonly HashSet<Key> _previous = new();
+    private readonly List<PointerEvent> _events = new();
+    private readonly Dictionary<int, Vector2> _pointers = new();
+    private readonly Time _time;
+
+    internal InputState(Time time)
+    {
+        _time = time;
+    }
+
+    public IInputBackend? Backend { get; set; }
+
+    /// <summary>−1..1 from A/D and the arrow keys; eases toward the held direction and back to 0 on release.</summary>
+    public float HorizontalAxis { get; private set; }
+
+    /// <summary>Pointer events of this frame, in arrival order.</summary>
+    public IReadOnlyList<PointerEvent> PointerEvents => _events;
+
+    /// <summary>Pointers currently down, by id, with their latest position.</summary>
+    public IReadOnlyDictionary<int, Vector2> Pointers => _pointers;
+
+    /// <summary>Where the mouse or the latest pointer was last seen, in screen pixels.</summary>
+    public Vector2 PointerPosition { get; private set; }
+
+    public bool IsHeld(Key key) => _down.Contains(key);
+
+    public bool WasPressed(Key key) => _down.Contains(key) && !_previous.Contains(key);
+
+    internal void Poll()
+    {
+        _previous.Clear();
+        _previous.UnionWith(_down);
+        _down.Clear();
+        _events.Clear();
+        Backend?.Poll(_down, _events);
+        foreach (var e in _events)
+        {
+            PointerPosition = e.Position;
+            if (e.Phase == PointerPhase.Up)
+            {
+                _pointers.Remove(e.PointerId);
+            }
+            else
+            {
+                _pointers[e.PointerId] = e.Position;
+            }
+        }
+
+        UpdateAxis();
+    }
+
+    private void UpdateAxis()
+    {
+        var target = (IsHeld(Key.D) || IsHeld(Key.Right) ? 1f : 0f) - (IsHeld(Key.A) || IsHeld(Key.Left) ? 1f : 0f);
+        var step = AxisSensitivity * _time.UnscaledDeltaTime;
+        var axis = HorizontalAxis;
+        if (target != 0f && MathF.Sign(axis) == -MathF.Sign(target))
+        {
+            axis = 0f; // reversing snaps through rest
+        }
+
+        HorizontalAxis = axis < target ? MathF.Min(axis + step, target) : MathF.Max(axis - step, target);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Engine.Input;
+
+public enum PointerPhase
+{
+    Down,
+    Move,
+    Up,
+}

@@ -1,0 +1,31 @@
+using Engine.Core;
+using Engine.Raylib;
+using Engine.Services;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        CommandLineOptions options;
+        GameSettings settings;
+        try
+        {
+            options = CommandLineOptions.Parse(args);
+            settings = GameSettings.Load(GameComposition.SettingsPath);
+        }
+        catch (Exception e) when (e is FormatException or GameSettingsException)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
+
+        var log = new Log(Console.Out);
+        var dataDir = ApplicationServices.DataFolder(GameComposition.DataFolderName, options.DataDir);
+        Directory.CreateDirectory(dataDir);
+        var app = new ApplicationServices(dataDir, AppContext.BaseDirectory, Environment.OSVersion.Platform.ToString());
+        var preferences = new Preferences(Path.Combine(dataDir, "preferences.json"), log);
+        var world = new World(new WorldServices(log, new SystemRandom(), preferences, app));
+        GameComposition.Start(world, settings);
+        return new RaylibHost(log).Run(world, new HostOptions(GameComposition.Title, options.Frames, options.ScreenshotPath, settings.FontPath));
+    }
+}

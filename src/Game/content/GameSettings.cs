@@ -1,0 +1,89 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+/// <summary>
+/// Deployment values read once at start-up from content/settings.json. Each field is read and checked
+/// on its own line in <see cref="Load"/>, so a new field is one more line there. Not a record on purpose:
+/// a generated ToString would print the scrambling key.
+/// </summary>
+public sealed class GameSettings
+{
+    private static readonly JsonLoadSettings LoadSettings = new()
+    {
+        DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error,
+    };
+
+    private GameSettings(string saveFileName, string xorCipherKey, string? fontPath)
+    {
+        SaveFileName = saveFileName;
+        XorCipherKey = xorCipherKey;
+        FontPath = fontPath;
+    }
+
+    /// <summary>The save file's name without its ".json" extension.</summary>
+    public string SaveFileName { get; }
+
+    /// <summary>The save file's scrambling key: printable ASCII only. Never log it.</summary>
+    public string XorCipherKey { get; }
+
+    /// <summary>A font file to use in place of the standard one; null for the standard one.</summary>
+    public string? FontPath { get; }
+
+    /// <exception cref="GameSettingsException">The file is missing, is not a JSON object, or a field is missing or invalid.</exception>
+    public static GameSettings Load(string path)
+    {
+        var file = new GameSettingsFile(path, ReadObject(path));
+        string saveFileName = file.RequiredString("saveFileName");
+        string xorCipherKey = file.RequiredString("xorCipherKey");
+        string? fontPath = file.OptionalString("fontPath");
+
+        if (saveFileName.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0 || saveFileName is "." or "..")
+        {
+            throw file.Invalid("saveFileName", "must be a plain file name, without folders");
+        }
+
+        // Beyond printable ASCII a scrambled save may not survive its UTF-8 file (a lone surrogate becomes U+FFFD).
+        if (xorCipherKey.Any(c => c is < ' ' or > '~'))
+        {
+            throw file.Invalid("xorCipherKey", "must contain only printable ASCII characters (0x20 to 0x7E)");
+        }
+
+        return new GameSettings(saveFileName, xorCipherKey, fontPath);
+    }
+
+    private static JObject ReadObject(string path)
+    {
+        string text;
+        try
+        {
+            text = File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw new GameSettingsException($"Settings file {path} was not found.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new GameSettingsException($"Settings file {path} could not be read: {e.Message}");
+        }
+
+        try
+        {
+            // Dates are left as text, so a key that happens to look like one is still a string.
+            using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+            JToken root = JToken.ReadFrom(reader, LoadSettings);
+            if (root is not JObject fields || reader.Read())
+            {
+                throw new GameSettingsException($"Settings file {path} must hold exactly one JSON object.");
+            }
+
+            return fields;
+        }
+        catch (JsonReaderException e)
+        {
+            // The parser's own message may quote the text around the fault, which could be part of the key.
+            throw new GameSettingsException(
+                $"Settings file {path} is not valid JSON (line {e.LineNumber}, position {e.LinePosition}).");
+        }
+    }
+}

@@ -1,0 +1,5 @@
+public enum HealthIndicatorType
+{
+    Hearts = 0,
+    BlinkingScreen = 1,
+}

@@ -1,0 +1,5 @@
+public enum PauseTypes
+{
+    Button = 0,
+    Gesture = 1,
+}

@@ -1,0 +1,5 @@
+public enum PlayerControlType
+{
+    Buttons = 0,
+    Zones = 1,
+}

@@ -1,0 +1,42 @@
+using Engine.Core;
+
+/// <summary>
+/// The single state holder: owns the saved tree (built from the defaults when created, replaced by what
+/// the save file holds on the first frame), the id of the level the game scene creates, and the save
+/// component beside it. Lives on the persistent object for the whole run.
+/// </summary>
+public sealed class Pouch : Component
+{
+    internal ElementDefaultSettings buttonDefaultSettings = null!;
+    internal ElementDefaultSettings zoneDefaultSettings = null!;
+    internal ElementDefaultSettings healthBarDefaultSettings = null!;
+    internal ElementDefaultSettings pauseDefaultSettings = null!;
+    internal ElementDefaultSettings minimapDefaultSettings = null!;
+    internal List<LevelData> DefaultLevelsData = new();
+
+    private PouchState _state = null!;
+    private DataSaver _dataSaver = null!;
+
+    /// <summary>Id of the level the game scene creates; 0 until a scene loader sets it; never saved.</summary>
+    public int LevelToLoad => _state.LevelToLoad;
+
+    /// <summary>The live tree itself: callers change it in place and save through <see cref="SavePouch"/>.</summary>
+    public PlayerData GetPouch() => _state.PlayerData;
+
+    /// <summary>Adopts and repairs the tree read from the save file; no tree means the held one is written back.</summary>
+    public void SetPouch(PlayerData? playerData) => _state.SetPouch(playerData);
+
+    public void SavePouch() => _dataSaver.Save();
+
+    public void SetLevelToLoad(int levelToLoad) => _state.SetLevelToLoad(levelToLoad);
+
+    public void SetCurrentLevel() => _state.SetCurrentLevel();
+
+    protected override void OnCreate()
+    {
+        _dataSaver = GetComponent<DataSaver>()
+            ?? throw new InvalidOperationException($"'{GameObject.Name}' has a Pouch but no DataSaver.");
+        var defaults = new LayoutDefaults(buttonDefaultSettings, zoneDefaultSettings, healthBarDefaultSettings, pauseDefaultSettings, minimapDefaultSettings);
+        _state = new PouchState(defaults, DefaultLevelsData, World.Log, () => _dataSaver.Save());
+    }
+}

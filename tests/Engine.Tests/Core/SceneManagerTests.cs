@@ -1,0 +1,104 @@
+using Engine.Core;
+using Engine.DI;
+
+namespace Engine.Tests.Core;
+
+public class SceneManagerTests
+{
+    [Fact]
+    public void Loading_a_scene_destroys_scene_objects_and_keeps_persistent_ones()
+    {
+        var host = TestWorlds.Host();
+        var world = host.World;
+        world.Scenes.Register(new SceneDefinition("a", s => s.Add("from a").AddComponent<Recorder>()));
+        world.Scenes.Register(new SceneDefinition("b", s => s.Add("from b").AddComponent<Recorder>()));
+        var keeper = world.SpawnPersistent(new GameObject("keeper"));
+
+        world.Scenes.LoadScene("a");
+        host.Step();
+        var fromA = world.Objects.Single(o => o.Name == "from a");
+        world.Scenes.LoadScene(1);
+        host.Step();
+
+        Assert.True(fromA.IsDestroyed);
+        Assert.Equal(new[] { "keeper", "from b" }, world.Objects.Select(o => o.Name));
+        Assert.False(keeper.IsDestroyed);
+        Assert.Equal("b", world.Scenes.ActiveSceneName);
+    }
+
+    [Fact]
+    public void Scene_objects_are_injected_from_the_scene_and_the_project_context()
+    {
+        var host = TestWorlds.Host();
+        var world = host.World;
+        var service = new ProjectService();
+        var persistent = new GameObject("project");
+        persistent.AddComponent<ServiceInstaller>(i => i.Service = service);
+        world.SpawnPersistent(persistent);
+        Consumer? consumer = null;
+        world.Scenes.Register(new SceneDefinition("s", s => consumer = s.Add("consumer").AddComponent<Consumer>()));
+
+        world.Scenes.LoadScene(0);
+        host.Step();
+
+        Assert.Same(service, consumer!.Injected);
+        Assert.Same(service, consumer.SeenWhenEnabled);
+    }
+
+    [Fact]
+    public void Objects_instantiated_from_templates_are_not_injected()
+    {
+        var host = TestWorlds.Host();
+        var world = host.World;
+        var persistent = new GameObject("project");
+        persistent.AddComponent<ServiceInstaller>(i => i.Service = new ProjectService());
+        world.SpawnPersistent(persistent);
+
+        var copy = world.Instantiate(new Template("t", () =>
+        {
+            var go = new GameObject("copy");
+            go.AddComponent<Consumer>();
+            return go;
+        }));
+
+        Assert.Null(copy.GetComponent<Consumer>()!.Injected);
+    }
+
+    [Fact]
+    public void Find_object_of_type_skips_inactive_objects()
+    {
+        var host = TestWorlds.Host();
+        var hidden = new GameObject("hidden");
+        hidden.AddComponent<Consumer>();
+        hidden.SetActive(false);
+        var shown = new GameObject("shown");
+        var wanted = shown.AddComponent<Consumer>();
+        host.World.Spawn(hidden);
+        host.World.Spawn(shown);
+
+        Assert.Same(wanted, host.World.FindObjectOfType<Consumer>());
+    }
+
+    public sealed class ProjectService
+    {
+    }
+
+    public sealed class ServiceInstaller : Installer
+    {
+        public ProjectService Service { get; set; } = null!;
+
+        public override void InstallBindings(DiContainer container) => container.BindInstance(Service);
+    }
+
+    public sealed class Consumer : Component
+    {
+        [Inject]
+        private ProjectService? _service = null;
+
+        public ProjectService? Injected => _service;
+
+        public ProjectService? SeenWhenEnabled { get; private set; }
+
+        protected internal override void OnEnabled() => SeenWhenEnabled = _service;
+    }
+}

@@ -1,0 +1,171 @@
+using System.Numerics;
+using Engine.Physics;
+
+namespace Engine.Tests.Physics;
+
+public class QueryTests
+{
+    private const int All = -1;
+
+    /// <summary>
+    /// Stacked down the y axis: a trigger "mist" (layer 2) around the origin, a solid "near" (layer 0)
+    /// spanning y -1.5..-0.5, a solid "far" (layer 1) spanning y -3.5..-2.5.
+    /// </summary>
+    private static (PhysicsSpace Space, PhysicsBody Near) Stack()
+    {
+        var space = Spaces.Create();
+        space.Box(BodyKind.Static, Vector2.Zero, Vector2.One, layer: 2, trigger: true, name: "mist");
+        var near = space.Box(BodyKind.Static, new Vector2(0f, -1f), new Vector2(2f, 1f), layer: 0, name: "near");
+        space.Box(BodyKind.Static, new Vector2(0f, -3f), new Vector2(2f, 1f), layer: 1, name: "far");
+        return (space, near);
+    }
+
+    private static string Names(IEnumerable<PhysicsShape> shapes) => string.Join(" ", shapes.Select(s => s.Owner).Order());
+
+    [Theory]
+    [InlineData(1 << 0, false, "near")]
+    [InlineData(1 << 1, false, "")]
+    [InlineData(1 << 2, false, "")]
+    [InlineData(1 << 2, true, "mist")]
+    [InlineData(All, false, "near")]
+    [InlineData(All, true, "mist near")]
+    [InlineData(0, true, "")]
+    public void Overlap_circle_finds_shapes_of_the_mask_and_triggers_only_when_asked(int mask, bool includeTriggers, string expected)
+    {
+        var (space, _) = Stack();
+        var results = new List<PhysicsShape>();
+
+        var count = space.OverlapCircleAll(new Vector2(0f, 0f), 0.6f, mask, results, includeTriggers);
+        var first = space.OverlapCircle(new Vector2(0f, 0f), 0.6f, mask, includeTriggers);
+
+        Assert.Equal(expected, Names(results));
+        Assert.Equal(results.Count, count);
+        Assert.Equal(results.FirstOrDefault(), first);
+    }
+
+    [Theory]
+    [InlineData(0.6f, true)]
+    [InlineData(0.58f, false)]
+    public void Overlap_circle_counts_touching_but_not_a_visible_gap(float radius, bool found)
+    {
+        var (space, _) = Stack();
+
+        Assert.Equal(found, space.OverlapCircle(new Vector2(0f, 0.1f), radius, 1 << 0) is not null);
+    }
+
+    [Theory]
+    [InlineData(0f, 0.3f, false)]
+    [InlineData(45f, 0.15f, false)]
+    [InlineData(45f, 0.2f, true)]
+    public void Overlap_circle_sees_a_box_turned_with_its_body(float rotation, float radius, bool found)
+    {
+        var space = Spaces.Create();
+        var body = space.CreateBody(BodyKind.Static, Vector2.Zero, rotation, null);
+        body.AddBox(Vector2.One, Vector2.Zero, false, 0, "diamond");
+
+        // Turned by 45°, the box's lowest corner is at y = -0.707.
+        Assert.Equal(found, space.OverlapCircle(new Vector2(0f, -0.9f), radius, All) is not null);
+    }
+
+    [Theory]
+    [InlineData(All, false, 10f, "near", 1.5f)]
+    [InlineData(All, true, 10f, "mist", 0.5f)]
+    [InlineData(1 << 1, false, 10f, "far", 3.5f)]
+    [InlineData(All, false, 1f, null, 0f)]
+    [InlineData(1 << 3, true, 10f, null, 0f)]
+    public void Raycast_returns_the_first_shape_of_the_mask_along_the_ray(int mask, bool includeTriggers, float length, string? expected, float distance)
+    {
+        var (space, _) = Stack();
+
+        var hit = space.Raycast(new Vector2(0f, 1f), new Vector2(0f, -2f), length, mask, includeTriggers);
+
+        Assert.Equal(expected, hit?.Shape.Owner);
+        if (hit is { } h)
+        {
+            Assert.Equal(distance, h.Distance, 4);
+            Assert.Equal(1f - distance, h.Point.Y, 4);
+            Assert.Equal(Vector2.UnitY, h.Normal);
+        }
+    }
+
+    [Fact]
+    public void Ray_starting_inside_a_shape_hits_it_at_its_origin()
+    {
+        var (space, _) = Stack();
+
+        var hit = space.Raycast(new Vector2(0.5f, -1f), Vector2.UnitX, 5f, All);
+
+        Assert.Equal(new RaycastHit(hit!.Value.Shape, new Vector2(0.5f, -1f), -Vector2.UnitX, 0f), hit);
+        Assert.Equal("near", hit.Value.Shape.Owner);
+    }
+
+    public static IEnumerable<object[]> Withdrawals()
+    {
+        yield return new object[] { "its shape is disabled", (Action<PhysicsBody>)(b => b.Shapes[0].Enabled = false) };
+        yield return new object[] { "its body is not simulated", (Action<PhysicsBody>)(b => b.Simulated = false) };
+        yield return new object[] { "its shape is removed", (Action<PhysicsBody>)(b => b.Shapes[0].Remove()) };
+        yield return new object[] { "its body is removed", (Action<PhysicsBody>)(b => b.Remove()) };
+    }
+
+    [Theory]
+    [MemberData(nameof(Withdrawals))]
+    public void Queries_pass_over_a_shape_once(string withdrawn, Action<PhysicsBody> withdraw)
+    {
+        var (space, near) = Stack();
+
+        withdraw(near);
+
+        Assert.True(space.OverlapCircle(new Vector2(0f, -1f), 0.2f, All) is null, withdrawn);
+        Assert.Equal("far", space.Raycast(new Vector2(0f, 1f), -Vector2.UnitY, 10f, All)?.Shape.Owner);
+    }
+
+    [Fact]
+    public void Steady_steps_and_queries_allocate_nothing_beyond_the_solver_itself()
+    {
+        static (PhysicsSpace, PhysicsBody) Scene(bool withTriggers)
+        {
+            var space = Spaces.Create();
+            space.Box(BodyKind.Static, new Vector2(0f, -0.5f), new Vector2(20f, 1f));
+            var character = space.Box(BodyKind.Dynamic, new Vector2(0f, 0.6f), Vector2.One, name: "character");
+            if (withTriggers)
+            {
+                character.AddBox(new Vector2(0.8f, 0.2f), new Vector2(0f, -0.5f), true, 0, "feet");
+                for (var i = 0; i < 10; i++)
+                {
+                    space.Box(BodyKind.Static, new Vector2(i * 0.1f, 0.5f), Vector2.One, trigger: true, name: "zone");
+                }
+            }
+
+            space.Run(50);
+            return (space, character);
+        }
+
+        static long StepBytes(PhysicsSpace space)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            space.Run(100);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        var (plain, _) = Scene(false);
+        var (busy, character) = Scene(true);
+        var results = new List<PhysicsShape>(32);
+        plain.Run(1);
+        busy.Run(1);
+        busy.OverlapCircleAll(Vector2.Zero, 1f, All, results, true);
+        busy.Raycast(new Vector2(0f, 3f), -Vector2.UnitY, 10f, All, true);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            results.Clear();
+            busy.OverlapCircle(character.Position, 0.7f, All);
+            busy.OverlapCircleAll(character.Position, 1f, All, results, true);
+            busy.Raycast(new Vector2(0f, 3f), -Vector2.UnitY, 10f, All, true);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(22, busy.Contacts.Count);
+        Assert.Equal(StepBytes(plain), StepBytes(busy));
+    }
+}

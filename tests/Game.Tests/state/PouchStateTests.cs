@@ -1,0 +1,148 @@
+using System.Numerics;
+using Engine.Services;
+
+public class PouchStateTests
+{
+    private readonly LayoutDefaults _defaults = TestLayouts.Complete();
+    private readonly List<LevelData> _levels = DefaultLayoutAssets.Levels();
+    private readonly Log _log = new();
+    private readonly PouchState _state;
+    private int _saves;
+
+    public PouchStateTests()
+    {
+        _state = new PouchState(_defaults, _levels, _log, () => _saves++);
+    }
+
+    [Fact]
+    public void New_state_holds_the_default_tree_over_the_configured_level_list()
+    {
+        Assert.Equal(1, _state.PlayerData.CurrentLevel);
+        Assert.Equal(0, _state.LevelToLoad);
+        Assert.Same(_levels, _state.PlayerData.AllLevels!.Levels);
+        TreeAssert.Equal(new PlayerData(_defaults.CreateLayout(), 1, new AllLevels(_levels)), _state.PlayerData);
+        Assert.Same(_state.PlayerData, _state.PlayerData);
+        Assert.Equal(0, _saves);
+    }
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(-2, -2)]
+    [InlineData(0, 0)]
+    [InlineData(5, 5)]
+    public void Level_to_load_keeps_the_id_except_minus_one(int id, int expected)
+    {
+        _state.SetLevelToLoad(id);
+
+        Assert.Equal(expected, _state.LevelToLoad);
+    }
+
+    [Fact]
+    public void Continuing_loads_the_current_level()
+    {
+        _state.PlayerData.CurrentLevel = 4;
+
+        _state.SetCurrentLevel();
+
+        Assert.Equal(4, _state.LevelToLoad);
+    }
+
+    [Fact]
+    public void No_tree_from_the_file_logs_and_writes_back_the_held_tree()
+    {
+        PlayerData held = _state.PlayerData;
+
+        _state.SetPouch(null);
+
+        Assert.True(_log.Contains(LogLevel.Error, "Save is null"));
+        Assert.Equal(1, _saves);
+        Assert.Same(held, _state.PlayerData);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-3, -3)]
+    [InlineData(7, 7)]
+    public void Adopted_tree_has_only_a_current_level_of_zero_set_to_one(int currentLevel, int expected)
+    {
+        var tree = new PlayerData(_defaults.CreateLayout(), currentLevel, new AllLevels(new List<LevelData>()));
+
+        _state.SetPouch(tree);
+
+        Assert.Same(tree, _state.PlayerData);
+        Assert.Equal(expected, tree.CurrentLevel);
+        Assert.Equal(0, _saves);
+        Assert.Empty(_log.Entries);
+    }
+
+    [Fact]
+    public void Adopted_tree_without_layout_or_progress_gets_the_defaults()
+    {
+        _state.SetPouch(new PlayerData(null, 2, null));
+
+        TreeAssert.Equal(new PlayerData(_defaults.CreateLayout(), 2, new AllLevels(_levels)), _state.PlayerData);
+        Assert.Same(_levels, _state.PlayerData.AllLevels!.Levels);
+    }
+
+    [Fact]
+    public void Missing_elements_are_appended_from_the_defaults_and_present_ones_kept()
+    {
+        var layout = new AllElements { PlayerControlType = PlayerControlType.Zones };
+        var minimap = new ElementSetting(new Vector2(-1, -2), 0.5f, 0.25f);
+        layout.elementsSettings![Elements.Minimap] = minimap;
+        layout.elementsSettings[Elements.JumpZone] = new ElementSetting(Vector2.Zero, 2f, 0f);
+
+        _state.SetPouch(new PlayerData(layout, 3, new AllLevels(new List<LevelData>())));
+
+        var settings = _state.PlayerData.AllElements!.elementsSettings!;
+        Assert.Equal(
+            new[]
+            {
+                Elements.Minimap, Elements.JumpZone, Elements.LeftButton, Elements.RightButton, Elements.JumpButton,
+                Elements.LeftZone, Elements.RightZone, Elements.HealthBar, Elements.PauseButton,
+            },
+            settings.Keys);
+        Assert.Same(minimap, settings[Elements.Minimap]);
+        Assert.Equal(new Vector2(-1, -2), minimap.AnchoredPos.ToVector2());
+        Assert.Equal(2f, settings[Elements.JumpZone].Scale);
+        Assert.Equal(_defaults.CreateLayout().elementsSettings![Elements.HealthBar].Alpha, settings[Elements.HealthBar].Alpha);
+        Assert.Equal(PlayerControlType.Zones, _state.PlayerData.AllElements.PlayerControlType);
+    }
+
+    [Fact]
+    public void A_layout_without_a_map_gets_the_whole_default_map()
+    {
+        var layout = new AllElements { elementsSettings = null, PauseType = PauseTypes.Gesture };
+
+        _state.SetPouch(new PlayerData(layout, 1, new AllLevels(_levels)));
+
+        Assert.Equal(Enum.GetValues<Elements>(), layout.elementsSettings!.Keys);
+        Assert.Equal(PauseTypes.Gesture, layout.PauseType);
+    }
+
+    [Fact]
+    public void A_progress_without_a_list_gets_the_configured_list_and_a_list_of_its_own_is_kept()
+    {
+        var withoutList = new AllLevels(null);
+        _state.SetPouch(new PlayerData(null, 1, withoutList));
+        Assert.Same(_levels, withoutList.Levels);
+
+        var ownList = new List<LevelData> { new() { Level = 9 } };
+        _state.SetPouch(new PlayerData(null, 1, new AllLevels(ownList)));
+        Assert.Same(ownList, _state.PlayerData.AllLevels!.Levels);
+        Assert.Single(ownList);
+    }
+
+    [Fact]
+    public void Changes_made_through_the_live_tree_reach_the_next_save_text()
+    {
+        _state.PlayerData.AllLevels!.ChangeLevelStatus(1, true);
+        _state.PlayerData.AllElements!.elementsSettings![Elements.PauseButton].Scale = 1.25f;
+
+        string json = SaveSerializer.Serialize(_state.PlayerData);
+
+        Assert.Contains("{\"Level\":1,\"IsPassed\":true,", json);
+        Assert.Contains("\"PauseButton\":{\"AnchoredPos\":{\"x\":8.0,\"y\":8.0},\"Scale\":1.25,", json);
+        Assert.True(_levels[0].IsPassed);
+    }
+}

@@ -1,0 +1,138 @@
+using System.Text;
+using Engine.Services;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private const string Key = "S3cr3t-K3y_0f-16";
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("save-file-tests-").FullName;
+    private readonly string _path;
+    private readonly Log _log = new();
+
+    public SaveFileTests()
+    {
+        _path = Path.Combine(_folder, "PlayerData.json");
+    }
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    private SaveFile File(string key = Key) => new(_path, key, _log);
+
+    private static PlayerData DefaultTree() =>
+        new PouchState(TestLayouts.Game(), DefaultLayoutAssets.Levels(), new Log(), () => { }).PlayerData;
+
+    private void WriteScrambled(string json, string key = Key) =>
+        System.IO.File.WriteAllText(_path, new XORCipher().Encrypt(key, json), new UTF8Encoding(false));
+
+    private PlayerData? LoadExpectingSuccess()
+    {
+        Assert.True(File().TryLoad(out PlayerData? tree));
+        return tree;
+    }
+
+    [Fact]
+    public void A_saved_tree_is_scrambled_UTF8_without_a_mark_and_loads_back_equal()
+    {
+        SaveFile file = File();
+        Assert.False(file.Exists);
+
+        Assert.True(file.Save(DefaultTree()));
+
+        byte[] bytes = System.IO.File.ReadAllBytes(_path);
+        string json = SaveSerializer.Serialize(DefaultTree());
+        Assert.Equal(Encoding.UTF8.GetBytes(new XORCipher().Encrypt(Key, json)), bytes);
+        Assert.True(file.Exists);
+        TreeAssert.Equal(DefaultTree(), LoadExpectingSuccess());
+        Assert.Empty(_log.Entries);
+    }
+
+    [Fact]
+    public void A_byte_order_mark_before_the_text_is_dropped()
+    {
+        string scrambled = new XORCipher().Encrypt(Key, "{\"CurrentLevel\":6}");
+        System.IO.File.WriteAllText(_path, scrambled, new UTF8Encoding(true));
+
+        Assert.Equal(6, LoadExpectingSuccess()!.CurrentLevel);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(" \n ")]
+    [InlineData("null")]
+    public void A_file_that_yields_no_text_loads_as_no_tree_without_complaint(string json)
+    {
+        WriteScrambled(json);
+
+        Assert.Null(LoadExpectingSuccess());
+        Assert.Empty(_log.Entries);
+    }
+
+    public static TheoryData<string, byte[]> UnreadableFiles => new()
+    {
+        { "garbage", Encoding.UTF8.GetBytes("this is not a save") },
+        { "plain JSON", Encoding.UTF8.GetBytes("{\"CurrentLevel\":3}") },
+        { "wrong key", Encoding.UTF8.GetBytes(new XORCipher().Encrypt("another-key-0123", "{\"CurrentLevel\":3}")) },
+        { "invalid UTF-8", new byte[] { 0xC0, 0x80, 0xFF } },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnreadableFiles))]
+    public void An_unreadable_file_is_logged_and_kept_aside_before_the_first_overwrite(string fault, byte[] content)
+    {
+        System.IO.File.WriteAllBytes(_path, content);
+        SaveFile file = File();
+
+        Assert.False(file.TryLoad(out PlayerData? tree), fault);
+        Assert.Null(tree);
+        Assert.Contains(_log.Entries, e => e.Level == LogLevel.Error && e.Message.StartsWith($"Save file {_path} could not be read: ", StringComparison.Ordinal));
+
+        Assert.True(file.Save(DefaultTree()));
+        Assert.True(file.Save(DefaultTree()));
+
+        string copy = _path + ".unreadable";
+        Assert.Equal(content, System.IO.File.ReadAllBytes(copy));
+        Assert.True(_log.Contains(LogLevel.Error, $"Unreadable save file kept as {copy}"));
+        Assert.Equal(2, _log.Entries.Count);
+        TreeAssert.Equal(DefaultTree(), LoadExpectingSuccess());
+        Assert.DoesNotContain(_log.Entries, e => e.Message.Contains(Key, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_readable_file_is_overwritten_without_a_copy()
+    {
+        WriteScrambled("{\"CurrentLevel\":2}");
+        SaveFile file = File();
+
+        Assert.True(file.TryLoad(out _));
+        Assert.True(file.Save(DefaultTree()));
+
+        Assert.False(System.IO.File.Exists(_path + ".unreadable"));
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_and_reported()
+    {
+        // A file where the save folder should be makes every write fail.
+        string blocked = Path.Combine(_folder, "blocked");
+        System.IO.File.WriteAllText(blocked, "");
+        var file = new SaveFile(Path.Combine(blocked, "PlayerData.json"), Key, _log);
+
+        Assert.False(file.Save(DefaultTree()));
+
+        LogEntry entry = Assert.Single(_log.Entries);
+        Assert.Equal(LogLevel.Error, entry.Level);
+        Assert.StartsWith($"Save file {Path.Combine(blocked, "PlayerData.json")} could not be written: ", entry.Message);
+    }
+
+    [Fact]
+    public void A_file_gone_before_loading_is_logged_once_and_the_save_just_writes()
+    {
+        SaveFile file = File();
+
+        Assert.False(file.TryLoad(out _));
+        Assert.True(file.Save(DefaultTree()));
+
+        Assert.Single(_log.Entries);
+        Assert.False(System.IO.File.Exists(_path + ".unreadable"));
+    }
+}
