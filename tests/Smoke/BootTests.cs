@@ -35,5 +35,14 @@ public sealed class BootTests : IClassFixture<BootRun>
         Assert.True(run.ExitCode == 0, run.Describe());
         var save = Path.Combine(_boot.DataDir, "PlayerData.json");
         Assert.True(File.Exists(save), $"no save file at {save}\n" + run.Describe());
+
+        // The file is the default tree's JSON scrambled with the key the game ships with.
+        var settings = File.ReadAllText(Path.Combine(Path.GetDirectoryName(GameProcess.LocateGame())!, "content", "settings.json"));
+        var key = System.Text.RegularExpressions.Regex.Match(settings, "\"xorCipherKey\"\\s*:\\s*\"([^\"]+)\"").Groups[1].Value;
+        var scrambled = File.ReadAllText(save);
+        var json = new string(scrambled.Select((c, i) => (char)(c ^ key[i % key.Length])).ToArray());
+        Assert.StartsWith("{\"AllElements\":{\"HealthIndicatorType\":0,\"PlayerControlType\":0,\"PauseType\":0,\"elementsSettings\":{\"LeftButton\":", json);
+        Assert.Contains("\"Minimap\":", json);
+        Assert.EndsWith("\"CurrentLevel\":1}", json);
     }
 }
