@@ -6,7 +6,11 @@ using Vector2 = System.Numerics.Vector2;
 
 namespace Engine.Physics;
 
-/// <summary>An axis-aligned box in its body's frame (it turns with the body).</summary>
+/// <summary>
+/// A box aligned with its body's frame (it turns with the body). Every box carries the solver's thin skin
+/// (0.01 units): boxes resting on each other stand that far apart, and triggers and queries count the
+/// skin as part of the box.
+/// </summary>
 public sealed class PhysicsBox : PhysicsShape
 {
     private Vector2 _size;

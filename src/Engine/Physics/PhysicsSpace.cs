@@ -89,6 +89,7 @@ public sealed class PhysicsSpace
     /// <summary>
     /// The nearest shape along the ray within <paramref name="distance"/>, among the layers of
     /// <paramref name="layerMask"/>; triggers only when <paramref name="includeTriggers"/>.
+    /// <paramref name="direction"/> need not be of unit length but must not be zero.
     /// </summary>
     public RaycastHit? Raycast(Vector2 origin, Vector2 direction, float distance, int layerMask, bool includeTriggers = false) =>
         _queries.Raycast(origin, direction, distance, layerMask, includeTriggers);

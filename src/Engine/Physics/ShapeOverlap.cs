@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Engine.Physics;
 
 /// <summary>
-/// Exact overlap tests between placed shapes, written here because the solver's own test allocates on
+/// Overlap tests between placed shapes, written here because the solver's own test allocates on
 /// every call and triggers run it for every candidate on every step. Touching counts as overlapping.
 /// </summary>
 internal static class ShapeOverlap

@@ -54,17 +54,19 @@ public class QueryTests
     }
 
     [Theory]
-    [InlineData(0f, 0.3f, false)]
-    [InlineData(45f, 0.15f, false)]
-    [InlineData(45f, 0.2f, true)]
-    public void Overlap_circle_sees_a_box_turned_with_its_body(float rotation, float radius, bool found)
+    [InlineData(0f, 2f, 0f, 0.1f, true)]
+    [InlineData(90f, 2f, 0f, 0.1f, false)]
+    [InlineData(90f, 0f, 2f, 0.1f, true)]
+    [InlineData(45f, 1.4142f, 0.5f, 0.15f, false)]
+    [InlineData(45f, 1.4142f, 0.5f, 0.2f, true)]
+    public void Overlap_circle_sees_a_box_placed_and_turned_with_its_body(float rotation, float x, float y, float radius, bool found)
     {
         var space = Spaces.Create();
         var body = space.CreateBody(BodyKind.Static, Vector2.Zero, rotation, null);
-        body.AddBox(Vector2.One, Vector2.Zero, false, 0, "diamond");
+        body.AddBox(Vector2.One, new Vector2(2f, 0f), false, 0, "arm");
 
-        // Turned by 45°, the box's lowest corner is at y = -0.707.
-        Assert.Equal(found, space.OverlapCircle(new Vector2(0f, -0.9f), radius, All) is not null);
+        // Turned by 45°, the box stands on a corner at (1.414, 0.707).
+        Assert.Equal(found, space.OverlapCircle(new Vector2(x, y), radius, All) is not null);
     }
 
     [Theory]
@@ -86,6 +88,23 @@ public class QueryTests
             Assert.Equal(1f - distance, h.Point.Y, 4);
             Assert.Equal(Vector2.UnitY, h.Normal);
         }
+    }
+
+    [Theory]
+    [InlineData(0f, 1f, "box 2")]
+    [InlineData(18f, -1f, "box 16")]
+    public void Raycast_hits_the_nearest_of_many_shapes_in_its_way(float fromX, float directionX, string expected)
+    {
+        var space = Spaces.Create();
+        foreach (var x in new[] { 10, 4, 16, 2, 8, 14, 6, 12 })
+        {
+            space.Box(BodyKind.Static, new Vector2(x, 0f), Vector2.One, name: $"box {x}");
+        }
+
+        var hit = space.Raycast(new Vector2(fromX, 0f), new Vector2(directionX, 0f), 30f, All);
+
+        Assert.Equal(expected, hit?.Shape.Owner);
+        Assert.Equal(1.5f, hit!.Value.Distance, 4);
     }
 
     [Fact]

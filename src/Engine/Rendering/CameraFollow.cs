@@ -1,0 +1,44 @@
+using System.Numerics;
+using Engine.Core;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// Keeps its object (a camera) over a target after everything else has moved this frame. With
+/// <see cref="Sharpness"/> above 0 it eases toward the target, closing that share of the gap per second.
+/// </summary>
+public sealed class CameraFollow : Component
+{
+    public Transform? Target { get; set; }
+
+    public Vector2 Offset { get; set; }
+
+    /// <summary>0 snaps to the target every frame; higher values ease faster.</summary>
+    public float Sharpness { get; set; }
+
+    protected internal override void OnFirstFrame() => Snap();
+
+    protected internal override void OnLateFrame()
+    {
+        if (Target is null || Target.GameObject.IsDestroyed)
+        {
+            return;
+        }
+
+        var goal = Goal();
+        var current = Transform.Position;
+        var t = Sharpness <= 0f ? 1f : 1f - MathF.Exp(-Sharpness * Time.DeltaTime);
+        Transform.Position = new Vector3(current.X + (goal.X - current.X) * t, current.Y + (goal.Y - current.Y) * t, current.Z);
+    }
+
+    private void Snap()
+    {
+        if (Target is not null)
+        {
+            var goal = Goal();
+            Transform.Position = new Vector3(goal.X, goal.Y, Transform.Position.Z);
+        }
+    }
+
+    private Vector2 Goal() => new Vector2(Target!.Position.X, Target.Position.Y) + Offset;
+}
