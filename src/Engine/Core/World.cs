@@ -25,6 +25,7 @@ public sealed class World
         Random = services.Random;
         Preferences = services.Preferences;
         Application = services.Application;
+        Localization = new Localization(services.Preferences);
         Time = new Time();
         Lifecycle = new Lifecycle(this, Log);
         Scenes = new SceneManager(this);
@@ -45,6 +46,8 @@ public sealed class World
     public Preferences Preferences { get; }
 
     public ApplicationServices Application { get; }
+
+    public Localization Localization { get; }
 
     public SceneManager Scenes { get; }
 

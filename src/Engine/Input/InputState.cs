@@ -25,6 +25,12 @@ public sealed class InputState
 
     public IInputBackend? Backend { get; set; }
 
+    /// <summary>
+    /// While set (a full-screen advertisement is up) the game reads no keys and the axis rests; pointer
+    /// events still reach the interface, which the modal panel covers.
+    /// </summary>
+    public bool KeysBlocked { get; set; }
+
     /// <summary>−1..1 from A/D and the arrow keys; eases toward the held direction and back to 0 on release.</summary>
     public float HorizontalAxis { get; private set; }
 
@@ -48,6 +54,10 @@ public sealed class InputState
         _down.Clear();
         _events.Clear();
         Backend?.Poll(_down, _events);
+        if (KeysBlocked)
+        {
+            _down.Clear();
+        }
         foreach (var e in _events)
         {
             PointerPosition = e.Position;

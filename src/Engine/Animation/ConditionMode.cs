@@ -1,0 +1,10 @@
+namespace Engine.Animation;
+
+internal enum ConditionMode
+{
+    Trigger,
+    Equals,
+    NotEquals,
+    Greater,
+    Less,
+}
