@@ -5,7 +5,11 @@ using RL = Raylib_cs.Raylib;
 
 namespace Engine.Raylib;
 
-/// <summary>Reads the keyboard and the mouse of the window; the left mouse button is pointer 0.</summary>
+/// <summary>
+/// Reads the keyboard, the touch points and the mouse of the window. Each finger is a pointer of its own,
+/// so walking and jumping on the on-screen controls work together; with a mouse, the left button is the one
+/// pointer. Where the platform reports the mouse as a touch point too, only the touch point is used.
+/// </summary>
 public sealed class RaylibInput : IInputBackend
 {
     private static readonly (KeyboardKey Native, Key Key)[] KeyMap =
@@ -16,6 +20,12 @@ public sealed class RaylibInput : IInputBackend
         (KeyboardKey.Backspace, Key.Backspace), (KeyboardKey.F1, Key.F1), (KeyboardKey.F2, Key.F2), (KeyboardKey.F3, Key.F3),
     };
 
+    /// <summary>Touch points are pointers 1 and up, so they never clash with the mouse's pointer 0.</summary>
+    private const int TouchPointerBase = 1;
+
+    private readonly Dictionary<int, Vector2> _touches = new();
+    private readonly HashSet<int> _seen = new();
+    private readonly List<int> _lifted = new();
     private bool _mouseDown;
     private Vector2 _lastMouse;
 
@@ -27,6 +37,12 @@ public sealed class RaylibInput : IInputBackend
             {
                 keysDown.Add(key);
             }
+        }
+
+        if (RL.GetTouchPointCount() > 0 || _touches.Count > 0)
+        {
+            PollTouches(pointerEvents);
+            return;
         }
 
         var mouse = RL.GetMousePosition();
@@ -46,5 +62,46 @@ public sealed class RaylibInput : IInputBackend
 
         _mouseDown = down;
         _lastMouse = mouse;
+    }
+
+    private void PollTouches(List<PointerEvent> pointerEvents)
+    {
+        _seen.Clear();
+        var count = RL.GetTouchPointCount();
+        for (var i = 0; i < count; i++)
+        {
+            var id = TouchPointerBase + RL.GetTouchPointId(i);
+            var position = RL.GetTouchPosition(i);
+            _seen.Add(id);
+            if (!_touches.TryGetValue(id, out var last))
+            {
+                pointerEvents.Add(new PointerEvent(id, PointerPhase.Down, position));
+            }
+            else if (last != position)
+            {
+                pointerEvents.Add(new PointerEvent(id, PointerPhase.Move, position));
+            }
+
+            _touches[id] = position;
+        }
+
+        _lifted.Clear();
+        foreach (var (id, position) in _touches)
+        {
+            if (!_seen.Contains(id))
+            {
+                pointerEvents.Add(new PointerEvent(id, PointerPhase.Up, position));
+                _lifted.Add(id);
+            }
+        }
+
+        foreach (var id in _lifted)
+        {
+            _touches.Remove(id);
+        }
+
+        // The mouse may have been reported as a touch: do not replay its release as a mouse event.
+        _mouseDown = RL.IsMouseButtonDown(MouseButton.Left);
+        _lastMouse = RL.GetMousePosition();
     }
 }

@@ -14,7 +14,7 @@ namespace Engine.Raylib;
 public sealed class RaylibRenderer
 {
     private readonly Font _font;
-    private readonly List<SpriteRenderer> _sprites = new();
+    private readonly List<(int Order, int Index, Component Item)> _drawables = new();
     private readonly List<Camera> _cameras = new();
     private readonly List<Canvas> _canvases = new();
 
@@ -36,10 +36,19 @@ public sealed class RaylibRenderer
         _cameras.Clear();
         _cameras.AddRange(world.FindObjectsOfType<Camera>());
         _cameras.Sort((a, b) => a.Depth.CompareTo(b.Depth));
-        _sprites.Clear();
-        _sprites.AddRange(world.FindObjectsOfType<SpriteRenderer>());
-        // A stable sort keeps creation order among equal sorting orders.
-        var ordered = _sprites.Select((s, i) => (s, i)).OrderBy(p => p.s.SortingOrder).ThenBy(p => p.i).Select(p => p.s).ToList();
+        _drawables.Clear();
+        foreach (var sprite in world.FindObjectsOfType<SpriteRenderer>())
+        {
+            _drawables.Add((sprite.SortingOrder, _drawables.Count, sprite));
+        }
+
+        foreach (var text in world.FindObjectsOfType<WorldText>())
+        {
+            _drawables.Add((text.SortingOrder, _drawables.Count, text));
+        }
+
+        // Equal sorting orders keep creation order.
+        _drawables.Sort((a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
         foreach (var camera in _cameras)
         {
             var view = camera.Viewport.ToPixels(screen);
@@ -49,14 +58,44 @@ public sealed class RaylibRenderer
                 RL.DrawRectangle((int)view.X, (int)view.Y, (int)MathF.Ceiling(view.Width), (int)MathF.Ceiling(view.Height), camera.Background.ToRaylib());
             }
 
-            foreach (var sprite in ordered)
+            foreach (var (_, _, item) in _drawables)
             {
-                var matrix = sprite.Transform.LocalToWorld;
-                var size = sprite.Size;
-                ShapeDrawer.Draw(sprite.Sprite, p => camera.WorldToScreen(Vector3.Transform(new Vector3(p.X * size.X, p.Y * size.Y, 0f), matrix), screen), sprite.Color);
+                if (item is SpriteRenderer sprite)
+                {
+                    var matrix = sprite.Transform.LocalToWorld;
+                    var size = sprite.Size;
+                    ShapeDrawer.Draw(sprite.Sprite, p => camera.WorldToScreen(Vector3.Transform(new Vector3(p.X * size.X, p.Y * size.Y, 0f), matrix), screen), sprite.Color);
+                }
+                else if (item is WorldText text)
+                {
+                    DrawWorldText(text, camera, screen);
+                }
             }
 
             RL.EndScissorMode();
+        }
+    }
+
+    private void DrawWorldText(WorldText text, Camera camera, Vector2 screen)
+    {
+        if (string.IsNullOrEmpty(text.Value) || text.Color.A <= 0f)
+        {
+            return;
+        }
+
+        var centre = camera.WorldToScreen(text.Transform.Position, screen);
+        var pixelsPerUnit = camera.Viewport.ToPixels(screen).Height / (2f * camera.OrthographicSize);
+        var fontSize = text.Height * pixelsPerUnit * text.Transform.LossyScale.Y;
+        var spacing = fontSize / 20f;
+        var lines = text.Value.Replace("\r\n", "\n").Split('\n');
+        var lineHeight = fontSize * 1.15f;
+        var y = centre.Y - lines.Length * lineHeight / 2f;
+        var color = text.Color.ToRaylib();
+        foreach (var line in lines)
+        {
+            var width = RL.MeasureTextEx(_font, line, fontSize, spacing).X;
+            RL.DrawTextEx(_font, line, new Vector2(centre.X - width / 2f, y), fontSize, spacing, color);
+            y += lineHeight;
         }
     }
 
