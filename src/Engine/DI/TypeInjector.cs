@@ -24,6 +24,18 @@ internal sealed class TypeInjector
             foreach (var field in declaring.GetFields(Declared).Where(IsMarked))
             {
                 var wanter = Describe(type, field);
+                if (IsOptional(field))
+                {
+                    _steps.Add((target, container) =>
+                    {
+                        if (container.Find(field.FieldType) is { } service)
+                        {
+                            field.SetValue(target, service);
+                        }
+                    });
+                    continue;
+                }
+
                 _steps.Add((target, container) => field.SetValue(target, Require(container, field.FieldType, wanter)));
             }
 
@@ -58,11 +70,25 @@ internal sealed class TypeInjector
         var parameters = method.GetParameters()
             .Select(p => (p.ParameterType, Wanter: Describe(type, method, $"({p.Name})")))
             .ToArray();
+        if (IsOptional(method))
+        {
+            return (target, container) =>
+            {
+                var services = parameters.Select(p => container.Find(p.ParameterType)).ToArray();
+                if (services.All(s => s is not null))
+                {
+                    Call(method, target, services);
+                }
+            };
+        }
+
         return (target, container) =>
             Call(method, target, parameters.Select(p => Require(container, p.ParameterType, p.Wanter)).ToArray());
     }
 
     private static bool IsMarked(MemberInfo member) => member.IsDefined(typeof(InjectAttribute), inherit: false);
+
+    private static bool IsOptional(MemberInfo member) => member.GetCustomAttribute<InjectAttribute>()?.Optional == true;
 
     private static IEnumerable<Type> BaseFirst(Type type)
     {

@@ -120,6 +120,33 @@ public class DiContainerTests
     }
 
     [Fact]
+    public void Optional_members_stay_untouched_when_nothing_is_bound()
+    {
+        var target = new OptionalWanter();
+
+        new DiContainer().Inject(target);
+
+        Assert.Null(target.Settings);
+        Assert.False(target.Constructed);
+        var bound = new DiContainer();
+        bound.BindInstance(_settings);
+        bound.Inject(target);
+        Assert.Same(_settings, target.Settings);
+        Assert.True(target.Constructed);
+    }
+
+    private sealed class OptionalWanter
+    {
+        [Inject(Optional = true)]
+        public Settings? Settings = null;
+
+        public bool Constructed { get; private set; }
+
+        [Inject(Optional = true)]
+        private void Construct(Settings settings) => Constructed = settings is not null;
+    }
+
+    [Fact]
     public void Marked_property_without_a_setter_is_reported_by_name()
     {
         var container = new DiContainer();
