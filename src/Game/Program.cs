@@ -24,6 +24,11 @@ internal static class Program
         Directory.CreateDirectory(dataDir);
         var app = new ApplicationServices(dataDir, AppContext.BaseDirectory, Environment.OSVersion.Platform.ToString());
         var preferences = new Preferences(Path.Combine(dataDir, "preferences.json"), log);
+        if (options.Input is { } inputKind)
+        {
+            PlayerControlTypeChanger.Apply(inputKind, preferences, log);
+        }
+
         var world = new World(new WorldServices(log, new SystemRandom(), preferences, app));
         GameComposition.Start(world, settings);
         return new RaylibHost(log).Run(world, new HostOptions(GameComposition.Title, options.Frames, options.ScreenshotPath, settings.FontPath));

@@ -11,9 +11,16 @@ internal static class GameComposition
     /// <summary>The folder under the user's data directory that holds the save file and preferences.</summary>
     public const string DataFolderName = "monochrome-flip";
 
+    public const int BootSceneIndex = 0;
+    public const int GameSceneIndex = ScenesManager.GameSceneIndex;
+    public const int MenuSceneIndex = 2;
+
     public static void Start(World world, GameSettings settings)
     {
+        GameLayers.Configure(world.Physics);
         world.Scenes.Register(BootScene.Definition);
+        world.Scenes.Register(GameScene.Definition);
+        world.Scenes.Register(MenuScene.Definition);
         world.SpawnPersistent(PersistentObjectBuilder.Build(settings));
         world.Scenes.LoadScene(0);
     }

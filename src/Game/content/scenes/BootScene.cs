@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
 
-/// <summary>The first scene: a dark screen with one status line about the loaded progress.</summary>
+/// <summary>The first scene: a dark screen with one status line about the loaded progress, then the menu.</summary>
 internal static class BootScene
 {
     public static readonly Color Background = Color.FromBytes(24, 24, 28);
@@ -14,6 +14,7 @@ internal static class BootScene
     {
         var camera = scene.Add("Main Camera");
         camera.AddComponent<Camera>(c => c.Background = Background);
+        camera.AddComponent<BootLoader>(b => b.sceneToLoad = GameComposition.MenuSceneIndex);
 
         var canvas = scene.Add("Canvas");
         canvas.AddComponent<Canvas>();

@@ -13,10 +13,10 @@ internal static class LoadingScreenBuilder
     public const float FadeSeconds = 0.5f;
     public static readonly Color Cover = new(0.05f, 0.05f, 0.06f);
 
-    public static Animator Build(SceneBuilder scene, string caption)
+    public static Animator Build(SceneBuilder scene, string caption, int sortingOrder = 100, string name = "Loading Screen")
     {
-        var root = scene.Add("Loading Screen");
-        root.AddComponent<Canvas>(c => c.SortingOrder = 100);
+        var root = scene.Add(name);
+        root.AddComponent<Canvas>(c => c.SortingOrder = sortingOrder);
         root.AddComponent<RectTransform>(r => r.Stretch());
         var image = root.AddComponent<Image>(i => i.Color = Cover);
         var label = new GameObject("Caption", root.Transform);

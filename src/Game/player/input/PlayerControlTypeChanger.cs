@@ -1,0 +1,43 @@
+using Engine.Core;
+using Engine.Services;
+
+/// <summary>
+/// The developer switch of the input source: it writes the "InputType" preference that the character
+/// reads when it starts. The executable's <c>--input touch|keyboard</c> goes through <see cref="Apply"/>.
+/// </summary>
+public sealed class PlayerControlTypeChanger : Component
+{
+    internal const string InputTypeKey = "InputType";
+
+    public void SetAndroidInputType() => SetAndroid(World.Preferences, World.Log);
+
+    public void SetStandaloneInputType() => SetStandalone(World.Preferences, World.Log);
+
+    /// <summary>Stores the source named on the command line: "touch" or "keyboard".</summary>
+    public static void Apply(string kind, Preferences preferences, ILog log)
+    {
+        switch (kind)
+        {
+            case "touch":
+                SetAndroid(preferences, log);
+                break;
+            case "keyboard":
+                SetStandalone(preferences, log);
+                break;
+            default:
+                throw new ArgumentException($"The input source is touch or keyboard, not '{kind}'.", nameof(kind));
+        }
+    }
+
+    private static void SetAndroid(Preferences preferences, ILog log)
+    {
+        preferences.SetInt(InputTypeKey, (int)InputType.Android);
+        log.Info("Input type setted to Android!");
+    }
+
+    private static void SetStandalone(Preferences preferences, ILog log)
+    {
+        preferences.SetInt(InputTypeKey, (int)InputType.Standalone);
+        log.Info("Input type setted to standalone!");
+    }
+}

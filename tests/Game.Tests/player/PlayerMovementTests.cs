@@ -1,0 +1,387 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Input;
+
+[Collection(CharacterCollection.Name)]
+public class PlayerMovementTests
+{
+    private static readonly Vector3 OnGround = new(0f, 0.65f, 0f);
+
+    private static Action<Transform> GroundWith(int layer, float left, float right, float bottom, float top, string tag = "Untagged") => level =>
+    {
+        CharacterStage.StandardGround(level);
+        CharacterStage.Block(level, layer, left, right, bottom, top, tag);
+    };
+
+    [Fact]
+    public void Holding_jump_hops_again_each_time_the_feet_find_ground()
+    {
+        using var stage = CharacterStage.Start(OnGround);
+        stage.Settle();
+
+        stage.Host.Input.Press(Key.Space);
+        var hops = 0;
+        var high = false;
+        for (var i = 0; i < 180; i++)
+        {
+            stage.Host.Step();
+            var nowHigh = stage.Position.Y > 1.6f;
+            hops += nowHigh && !high ? 1 : 0;
+            high = nowHigh;
+        }
+
+        stage.Host.Input.Release(Key.Space);
+        stage.Settle();
+        stage.Host.Step(60);
+
+        Assert.InRange(hops, 3, 4);
+        Assert.InRange(stage.Position.Y, 0.6f, 0.63f);
+    }
+
+    [Fact]
+    public void One_jump_clears_a_two_unit_gap_and_climbs_a_one_and_a_half_unit_step()
+    {
+        using var stage = CharacterStage.Start(OnGround, level: level =>
+        {
+            CharacterStage.Block(level, GameLayers.BlackGround, -20f, 2f, -0.5f, 0f);
+            CharacterStage.Block(level, GameLayers.BlackGround, 4f, 10f, -0.5f, 0f);
+            CharacterStage.Block(level, GameLayers.BlackGround, 10f, 20f, -0.5f, 1.5f);
+            CharacterStage.Block(level, GameLayers.Wall, -20f, 20f, -6.5f, -6f);
+        });
+        stage.Settle();
+        stage.Host.Input.Press(Key.D);
+
+        stage.Host.StepUntil(() => stage.Position.X > 1.3f, 120);
+        JumpOnce(stage);
+        stage.Host.StepUntil(() => stage.Position.X > 9f, 120);
+        Assert.InRange(stage.Position.Y, 0.6f, 0.63f);
+
+        JumpOnce(stage);
+        stage.Host.StepUntil(() => stage.Position.X > 11f, 120);
+        stage.Host.Input.Release(Key.D);
+        stage.Settle();
+        Assert.InRange(stage.Position.Y, 2.1f, 2.13f);
+    }
+
+    [Fact]
+    public void Holding_jump_against_a_wall_hops_on_the_ground_but_never_climbs_the_wall()
+    {
+        using var stage = CharacterStage.Start(new Vector3(0.5f, 0.65f, 0f), level: GroundWith(GameLayers.Wall, 1f, 2f, -0.5f, 20f));
+        stage.Settle();
+        stage.Host.Input.Press(Key.D);
+        stage.Host.Input.Press(Key.Space);
+
+        var highest = 0f;
+        var groundedInTheAir = 0;
+        for (var i = 0; i < 150; i++)
+        {
+            stage.Host.Step();
+            highest = MathF.Max(highest, stage.Position.Y);
+            groundedInTheAir += stage.Movement.IsGrounded && stage.Position.Y > 1f ? 1 : 0;
+        }
+
+        Assert.InRange(highest, 2.4f, 2.8f);
+        Assert.Equal(0, groundedInTheAir);
+        Assert.InRange(stage.Position.X, 0.55f, 0.6f);
+    }
+
+    private static void JumpOnce(CharacterStage stage)
+    {
+        stage.Host.Input.Press(Key.Space);
+        stage.Host.Step();
+        stage.Host.Input.Release(Key.Space);
+    }
+
+    [Theory]
+    [InlineData("input locked")]
+    [InlineData("move locked")]
+    [InlineData("in the air")]
+    public void Jump_does_nothing_while_a_lock_is_set_or_the_feet_are_off_the_ground(string situation)
+    {
+        using var stage = CharacterStage.Start(situation == "in the air" ? new Vector3(0f, 5f, 0f) : OnGround);
+        if (situation != "in the air")
+        {
+            stage.Settle();
+        }
+
+        if (situation == "input locked")
+        {
+            stage.Movement.LockInput(true);
+        }
+        else if (situation == "move locked")
+        {
+            stage.Movement.LockMove(true);
+        }
+
+        var y = stage.Position.Y;
+        stage.Host.Input.Press(Key.Space);
+        for (var i = 0; i < 20; i++)
+        {
+            stage.Host.Step();
+            Assert.True(stage.Body.Velocity.Y < 1f, $"frame {i}: vertical velocity {stage.Body.Velocity.Y}");
+        }
+
+        Assert.True(stage.Position.Y <= y + 0.001f);
+    }
+
+    [Fact]
+    public void Inside_a_wall_it_walks_backwards_and_turns_only_once_it_is_out()
+    {
+        using var stage = CharacterStage.Start(OnGround, level: GroundWith(GameLayers.Wall, -1f, 1f, 0.5f, 3f), passableWalls: true);
+        stage.Settle();
+
+        stage.Host.Input.Press(Key.A);
+        stage.Host.StepUntil(() => stage.Position.X < -0.5f, 60);
+        Assert.False(stage.FacingLeft);
+        Assert.Equal(GameLayers.PlayerRight, stage.Player.Layer);
+        Assert.True(stage.Body.Velocity.X < -1f);
+
+        stage.Host.StepUntil(() => stage.FacingLeft, 60);
+        // The wall circle (0.3 around the centre) had just cleared the wall's side at x = −1 when the
+        // step began, and the step then moved the character one more 0.1.
+        Assert.InRange(stage.Position.X, -1.52f, -1.4f);
+        Assert.Equal(GameLayers.PlayerLeft, stage.Player.Layer);
+    }
+
+    [Theory]
+    [InlineData(Key.D, 1)]
+    [InlineData(Key.A, -1)]
+    public void With_only_input_locked_it_stands_but_the_walking_parameter_follows_the_control(Key key, int speed)
+    {
+        using var stage = CharacterStage.Start(OnGround);
+        stage.Settle();
+        stage.Movement.LockInput(true);
+        var x = stage.Position.X;
+
+        stage.Host.Input.Press(key);
+        stage.Host.Step(30);
+
+        Assert.Equal(speed, stage.Animator.GetInteger("Speed"));
+        Assert.Equal(PlayerAnimatorBuilder.Walk, stage.Animator.CurrentState?.Name);
+        Assert.Equal(0f, stage.Body.Velocity.X);
+        Assert.Equal(x, stage.Position.X, 3);
+        Assert.False(stage.FacingLeft);
+    }
+
+    [Fact]
+    public void With_move_locked_nothing_of_the_physics_step_runs_but_the_ground_is_still_tested()
+    {
+        using var stage = CharacterStage.Start(OnGround);
+        stage.Settle();
+        var safe = stage.Position;
+        stage.Movement.LockMove(true);
+
+        stage.Host.Input.Press(Key.A);
+        stage.Host.Step(30);
+        stage.Host.Input.Release(Key.A);
+        Assert.Equal(0, stage.Animator.GetInteger("Speed"));
+        Assert.False(stage.FacingLeft);
+        Assert.False(stage.Body.Simulated);
+        Assert.True(stage.Movement.IsGrounded);
+
+        // Standing on ground elsewhere while frozen is not a safe position.
+        stage.Player.Transform.Position = new Vector3(5f, 0.61f, 0f);
+        stage.Host.Step(10);
+        Assert.True(stage.Movement.IsGrounded);
+        stage.Lose.Respawn();
+
+        Assert.Equal(safe.X, stage.Position.X, 2);
+        Assert.Equal(safe.Y, stage.Position.Y, 2);
+        Assert.False(stage.Movement.IsMoveLocked);
+        Assert.True(stage.Body.Simulated);
+    }
+
+    [Fact]
+    public void Respawn_before_any_safe_ground_places_the_character_at_the_origin()
+    {
+        using var stage = CharacterStage.Start(new Vector3(6f, 8f, 0f));
+
+        stage.Lose.Respawn();
+
+        Assert.Equal(Vector3.Zero, stage.Position);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Respawn_turns_first_when_the_latest_jump_touched_a_wall_and_then_places_on_the_safe_ground(bool touchedWall)
+    {
+        // Standing, the wall circle stays below the wall; the jump carries it inside, but not the feet
+        // circle (walls count as ground).
+        var level = touchedWall ? GroundWith(GameLayers.Wall, -1f, 1f, 2.35f, 4f) : CharacterStage.StandardGround;
+        using var stage = CharacterStage.Start(OnGround, level: level, passableWalls: true);
+        stage.Settle();
+        stage.Host.Input.Press(Key.Space);
+        stage.Host.Step();
+        stage.Host.Input.Release(Key.Space);
+        stage.Host.StepUntil(() => stage.Position.Y > 2f, 60);
+        stage.Settle();
+        var safe = stage.Position;
+
+        // Dying locks both; the frozen body is then carried elsewhere on the ground, which records nothing.
+        stage.Movement.LockInput(true);
+        stage.Movement.LockMove(true);
+        stage.Player.Transform.Position = new Vector3(8f, safe.Y, 0f);
+        stage.Host.Step(5);
+        stage.Lose.Respawn();
+
+        Assert.Equal(touchedWall, stage.FacingLeft);
+        Assert.Equal(touchedWall ? GameLayers.PlayerLeft : GameLayers.PlayerRight, stage.Player.Layer);
+        Assert.Equal(safe.X, stage.Position.X, 2);
+        Assert.Equal(safe.Y, stage.Position.Y, 2);
+        Assert.False(stage.Movement.IsInputLocked);
+        Assert.False(stage.Movement.IsMoveLocked);
+
+        stage.Lose.Respawn();
+        Assert.Equal(touchedWall, stage.FacingLeft); // the wall touch turns once
+    }
+
+    [Fact]
+    public void Safe_ground_is_not_recorded_over_a_door()
+    {
+        using var stage = CharacterStage.Start(OnGround, level: GroundWith(GameLayers.Door, 2f, 10f, -0.3f, -0.1f, "DoorCollision"));
+        stage.Settle();
+
+        stage.Hold(Key.D, () => stage.Position.X > 4f);
+        stage.Settle();
+        Assert.True(stage.Movement.IsDoorUnderPlayer());
+        stage.Movement.LockInput(true);
+        stage.Movement.LockMove(true);
+        stage.Lose.Respawn();
+
+        Assert.InRange(stage.Position.X, 1.85f, 2f);
+    }
+
+    [Theory]
+    [InlineData("DoorCollision", 0.1f, true)]
+    [InlineData("Door", 0.1f, false)]
+    [InlineData("DoorCollision", 0.45f, false)]
+    [InlineData(null, 0f, false)]
+    public void Door_under_the_feet_is_a_collider_tagged_door_collision_within_the_ray(string? tag, float depth, bool expected)
+    {
+        var level = tag is null ? CharacterStage.StandardGround : GroundWith(GameLayers.Door, -1f, 1f, -depth - 0.1f, -depth, tag);
+        using var stage = CharacterStage.Start(OnGround, level: level);
+        stage.Settle();
+
+        Assert.Equal(expected, stage.Movement.IsDoorUnderPlayer());
+    }
+
+    [Theory]
+    [InlineData(false, GameLayers.BlackGround, true)]
+    [InlineData(false, GameLayers.WhiteGround, false)]
+    [InlineData(true, GameLayers.BlackGround, false)]
+    [InlineData(true, GameLayers.WhiteGround, true)]
+    public void Facing_right_stands_on_black_ground_and_facing_left_on_white(bool turnLeft, int groundLayer, bool holds)
+    {
+        using var stage = CharacterStage.Start(new Vector3(0f, 2f, 0f), level: level =>
+        {
+            CharacterStage.Block(level, groundLayer, -20f, 20f, -0.5f, 0f);
+            CharacterStage.Block(level, GameLayers.Wall, -20f, 20f, -6.5f, -6f);
+        });
+        if (turnLeft)
+        {
+            stage.Hold(Key.A, () => stage.FacingLeft);
+        }
+
+        stage.Host.StepSeconds(1.5f);
+
+        Assert.Equal(holds, stage.Position.Y > CharacterStage.GroundTop);
+        Assert.True(stage.Movement.IsGrounded);
+    }
+
+    [Fact]
+    public void Two_quick_turns_take_the_layers_of_the_latest_side_and_the_colour_of_the_later_blend()
+    {
+        // Neutral ground holds both sides, so the character stays put while it turns.
+        using var stage = CharacterStage.Start(OnGround, level: level => CharacterStage.Block(level, GameLayers.Wall, -20f, 20f, -0.5f, 0f));
+        stage.Settle();
+
+        stage.Hold(Key.A, () => stage.FacingLeft);
+        Assert.Equal(GameLayers.PlayerLeft, stage.Player.Layer);
+        stage.Host.Step(3);
+        Assert.InRange(stage.View.Color.R, CharacterBuilder.RightColor.R + 0.05f, CharacterBuilder.LeftColor.R - 0.3f);
+
+        stage.Hold(Key.D, () => !stage.FacingLeft);
+        Assert.Equal(GameLayers.PlayerRight, stage.Player.Layer);
+        stage.Host.Step(60);
+        var settled = stage.View.Color;
+        stage.Host.Step(10);
+
+        Assert.InRange(settled.R, CharacterBuilder.RightColor.R, CharacterBuilder.RightColor.R + 0.02f);
+        Assert.Equal(settled, stage.View.Color);
+        Assert.Equal(GameLayers.PlayerRight, stage.Player.Layer);
+    }
+
+    /// <summary>Closing the pause menu must not release a lock that somebody else set.</summary>
+    [Theory]
+    [InlineData(false, false, "", false, false)]
+    [InlineData(true, false, "", true, false)]
+    [InlineData(false, true, "", false, true)]
+    [InlineData(false, true, "portal walk ends", false, false)]
+    [InlineData(false, false, "dies", true, true)]
+    [InlineData(true, false, "menu opened again", true, false)]
+    public void Closing_the_pause_menu_restores_the_locks_in_force_beneath_it(
+        bool inputBefore, bool moveBefore, string duringPause, bool inputAfter, bool moveAfter)
+    {
+        using var stage = CharacterStage.Start(OnGround);
+        stage.Settle();
+        stage.Movement.LockInput(inputBefore);
+        stage.Movement.LockMove(moveBefore);
+
+        stage.Menu.OpenPanel();
+        switch (duringPause)
+        {
+            case "portal walk ends":
+                stage.Movement.LockMove(false);
+                break;
+            case "dies":
+                stage.Movement.LockInput(true);
+                stage.Movement.LockMove(true);
+                break;
+            case "menu opened again":
+                stage.Menu.OpenPanel();
+                break;
+        }
+
+        stage.Host.Step(5);
+        Assert.True(stage.Menu.menuPanel.ActiveSelf);
+        Assert.True(stage.Movement.IsInputLocked);
+        Assert.True(stage.Movement.IsMoveLocked);
+        Assert.False(stage.Body.Simulated);
+
+        stage.Menu.ClosePanel();
+
+        Assert.False(stage.Menu.menuPanel.ActiveSelf);
+        Assert.Equal(inputAfter, stage.Movement.IsInputLocked);
+        Assert.Equal(moveAfter, stage.Movement.IsMoveLocked);
+        Assert.Equal(!moveAfter, stage.Body.Simulated);
+    }
+
+    [Fact]
+    public void Closing_a_menu_that_is_not_open_leaves_the_locks_alone()
+    {
+        using var stage = CharacterStage.Start(OnGround);
+        stage.Movement.LockInput(true);
+        stage.Movement.LockMove(true);
+
+        stage.Menu.ClosePanel();
+
+        Assert.True(stage.Movement.IsInputLocked);
+        Assert.True(stage.Movement.IsMoveLocked);
+    }
+
+    [Fact]
+    public void A_destroyed_character_no_longer_hears_respawns()
+    {
+        using var stage = CharacterStage.Start(OnGround);
+        var movement = stage.Movement;
+        stage.World.Destroy(stage.Player);
+        stage.Host.Step();
+
+        stage.Lose.Respawn();
+        stage.Menu.OpenPanel();
+
+        Assert.NotEqual(Vector3.Zero, movement.Transform.Position);
+        Assert.False(movement.IsMoveLocked);
+    }
+}
