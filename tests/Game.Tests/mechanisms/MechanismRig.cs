@@ -14,9 +14,9 @@ internal sealed class MechanismRig
 {
     public static readonly Vector3 Away = new(50f, 0f, 0f);
 
-    public MechanismRig(float frameTime = 0.02f)
+    public MechanismRig(float frameTime = 0.02f, IRandom? random = null)
     {
-        Host = HeadlessHost.Create(frameTime: frameTime);
+        Host = HeadlessHost.Create(frameTime: frameTime, random: random);
         GameLayers.Configure(World.Physics);
         World.Physics.Gravity = Vector2.Zero;
     }
@@ -69,6 +69,6 @@ internal sealed class MechanismRig
         }
 
         World.Spawn(root);
-        return root.GetComponent<T>()!;
+        return root.GetComponentInChildren<T>()!;
     }
 }

@@ -1,0 +1,59 @@
+using Engine.Core;
+using Engine.Tweens;
+using Engine.UI;
+
+/// <summary>
+/// Shows the text of the sign the character stands at, in the current interface language, on a panel
+/// that slides in and out along its anchored Y. The panel's object is switched off a slide's duration of
+/// real time after it starts sliding out, so a paused game still clears it. Nothing cancels a slide or
+/// that wait: coming back during the wait slides the panel in, and the wait still switches it off.
+/// </summary>
+public sealed class SignPanel : Component
+{
+    internal Text contentText = null!;
+    internal RectTransform? signPanel = null;
+    internal float speed = 0.3f;
+    internal float activatedYAnchoredPos = 0f;
+    internal float deactivatedYAnchoredPos = 0f;
+
+    protected override void OnFirstFrame() => Sign.OnOpenSignPanel += ActivatePanel;
+
+    protected override void OnDestroyed() => Sign.OnOpenSignPanel -= ActivatePanel;
+
+    private void ActivatePanel(bool value, Phrase phrase)
+    {
+        if (value)
+        {
+            Show(phrase);
+        }
+        else
+        {
+            World.Tasks.Run(Hide);
+        }
+    }
+
+    private void Show(Phrase phrase)
+    {
+        // Any language name other than the two translations, an empty one included, gives the English text.
+        contentText.Value = phrase.Get(World.Localization.CurrentLanguageName);
+        if (signPanel is null)
+        {
+            return;
+        }
+
+        signPanel.GameObject.SetActive(true);
+        World.Tweens.AnchorPosY(signPanel, activatedYAnchoredPos, speed);
+    }
+
+    private async Task Hide()
+    {
+        if (signPanel is null)
+        {
+            return;
+        }
+
+        World.Tweens.AnchorPosY(signPanel, deactivatedYAnchoredPos, speed);
+        await World.Tasks.DelayRealtime(speed, owner: this);
+        signPanel.GameObject.SetActive(false);
+    }
+}
