@@ -13,11 +13,12 @@ public sealed class GameSettings
         DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error,
     };
 
-    private GameSettings(string saveFileName, string xorCipherKey, string? fontPath)
+    private GameSettings(string saveFileName, string xorCipherKey, string? fontPath, AdSettings ads)
     {
         SaveFileName = saveFileName;
         XorCipherKey = xorCipherKey;
         FontPath = fontPath;
+        Ads = ads;
     }
 
     /// <summary>The save file's name without its ".json" extension.</summary>
@@ -29,13 +30,18 @@ public sealed class GameSettings
     /// <summary>A font file to use in place of the standard one; null for the standard one.</summary>
     public string? FontPath { get; }
 
+    /// <summary>Advertisement unit ids, the banner's keyword and the offline advertisement service's behaviour.</summary>
+    public AdSettings Ads { get; }
+
     /// <exception cref="GameSettingsException">The file is missing, is not a JSON object, or a field is missing or invalid.</exception>
     public static GameSettings Load(string path)
     {
-        var file = new GameSettingsFile(path, ReadObject(path));
+        JObject root = ReadObject(path);
+        var file = new GameSettingsFile(path, root);
         string saveFileName = file.RequiredString("saveFileName");
         string xorCipherKey = file.RequiredString("xorCipherKey");
         string? fontPath = file.OptionalString("fontPath");
+        AdSettings ads = AdSettings.Read(path, root["ads"]);
 
         if (saveFileName.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0 || saveFileName is "." or "..")
         {
@@ -48,7 +54,7 @@ public sealed class GameSettings
             throw file.Invalid("xorCipherKey", "must contain only printable ASCII characters (0x20 to 0x7E)");
         }
 
-        return new GameSettings(saveFileName, xorCipherKey, fontPath);
+        return new GameSettings(saveFileName, xorCipherKey, fontPath, ads);
     }
 
     private static JObject ReadObject(string path)

@@ -1,11 +1,15 @@
 using Engine.Core;
 
-/// <summary>Builds the object that lives for the whole run: the state holder, its save component and their installer.</summary>
+/// <summary>
+/// Builds the object that lives for the whole run: the state holder, its save component and their installer,
+/// and the advertisement service with its wrappers, which the state holder hands out.
+/// </summary>
 internal static class PersistentObjectBuilder
 {
     public static GameObject Build(GameSettings settings)
     {
         var root = new GameObject("Persistent");
+        var ads = AdsBuilder.Build(root, settings);
         var pouch = root.AddComponent<Pouch>(p =>
         {
             p.buttonDefaultSettings = DefaultLayoutAssets.Buttons();
@@ -14,6 +18,11 @@ internal static class PersistentObjectBuilder
             p.pauseDefaultSettings = DefaultLayoutAssets.PauseButton();
             p.minimapDefaultSettings = DefaultLayoutAssets.Minimap();
             p.DefaultLevelsData = DefaultLayoutAssets.Levels();
+            p.levelsIntAd = ads.LevelsIntAd;
+            p.settingsIntAd = ads.SettingsIntAd;
+            p.winIntAd = ads.WinIntAd;
+            p.loseAutomaticRewardedAd = ads.LoseAutomaticRewardedAd;
+            p.loseRespawnRewardedAd = ads.LoseRespawnRewardedAd;
         });
         root.AddComponent<DataSaver>(d =>
         {

@@ -13,9 +13,24 @@ public sealed class Pouch : Component
     internal ElementDefaultSettings pauseDefaultSettings = null!;
     internal ElementDefaultSettings minimapDefaultSettings = null!;
     internal List<LevelData> DefaultLevelsData = new();
+    internal InterstitialAds levelsIntAd = null!;
+    internal InterstitialAds settingsIntAd = null!;
+    internal InterstitialAds winIntAd = null!;
+    internal RewardedAds loseAutomaticRewardedAd = null!;
+    internal RewardedAds loseRespawnRewardedAd = null!;
 
     private PouchState _state = null!;
     private DataSaver _dataSaver = null!;
+
+    public InterstitialAds LevelsIntAd => levelsIntAd;
+
+    public InterstitialAds SettingsIntAd => settingsIntAd;
+
+    public InterstitialAds WinIntAd => winIntAd;
+
+    public RewardedAds LoseAutomaticRewardedAd => loseAutomaticRewardedAd;
+
+    public RewardedAds LoseRespawnRewardedAd => loseRespawnRewardedAd;
 
     /// <summary>Id of the level the game scene creates; 0 until a scene loader sets it; never saved.</summary>
     public int LevelToLoad => _state.LevelToLoad;

@@ -1,13 +1,14 @@
 using Engine.Animation;
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Services;
 
 /// <summary>A world with the persistent state holder and two scenes: a menu at 0 and a game scene at 1.</summary>
 internal sealed class FlowRig
 {
-    public FlowRig(Action<SceneBuilder>? gameScene = null)
+    public FlowRig(Action<SceneBuilder>? gameScene = null, IRandom? random = null)
     {
-        Host = HeadlessHost.Create(frameTime: 0.02f);
+        Host = HeadlessHost.Create(frameTime: 0.02f, random: random);
         var settings = GameSettings.Load(GameComposition.SettingsPath);
         World.SpawnPersistent(PersistentObjectBuilder.Build(settings));
         World.Scenes.Register(new SceneDefinition("Menu", s =>

@@ -1,0 +1,52 @@
+using System.Globalization;
+using Engine.Core;
+using Engine.UI;
+
+namespace Ads.Sdk;
+
+/// <summary>
+/// The countdown of a full-screen advertisement's panel. The close control stays faded until the
+/// countdown is over; then the advertisement counts as watched. Counts real time, so a paused game
+/// does not hold an advertisement on the screen.
+/// </summary>
+internal sealed class AdPanel : Component
+{
+    internal double seconds;
+    internal string countdownFormat = "{0}";
+    internal string finishedText = string.Empty;
+    internal Text countdown = null!;
+    internal Engine.UI.Button closeButton = null!;
+    internal Action onWatched = static () => { };
+
+    private double _endsAt;
+    private bool _watched;
+
+    protected override void OnCreate()
+    {
+        _endsAt = Time.RealtimeSinceStart + seconds;
+        UpdateCountdown();
+    }
+
+    protected override void OnFrame() => UpdateCountdown();
+
+    private void UpdateCountdown()
+    {
+        if (_watched)
+        {
+            return;
+        }
+
+        var remaining = _endsAt - Time.RealtimeSinceStart;
+        if (remaining > CallbackQueue.Tolerance)
+        {
+            var whole = (int)Math.Ceiling(remaining - CallbackQueue.Tolerance);
+            countdown.Value = string.Format(CultureInfo.InvariantCulture, countdownFormat, whole);
+            return;
+        }
+
+        _watched = true;
+        countdown.Value = finishedText;
+        closeButton.Interactable = true;
+        onWatched();
+    }
+}

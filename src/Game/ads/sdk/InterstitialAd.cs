@@ -1,0 +1,14 @@
+namespace Ads.Sdk;
+
+/// <summary>A full-screen advertisement between screens; the player can close it once its countdown is over.</summary>
+public sealed class InterstitialAd : FullScreenAd
+{
+    internal InterstitialAd(AdService service, ResponseInfo responseInfo, double expiresAt)
+        : base(service, responseInfo, expiresAt)
+    {
+    }
+
+    public void Show() => Present(
+        new AdPanelContent("Your game continues after this message.", "Closes in {0}", "You can close it now.", Service.settings.InterstitialSeconds),
+        onWatched: null);
+}

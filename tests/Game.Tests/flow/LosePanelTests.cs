@@ -1,0 +1,62 @@
+using Game.Tests.Mechanisms;
+
+[Collection(CharacterCollection.Name)]
+public class LosePanelTests
+{
+    [Fact]
+    public void Draws_on_every_activation_until_one_calls_for_the_ad_then_hides_the_ad_control_for_good()
+    {
+        var random = new ScriptedRandom(80, 30);
+        var rig = new PanelsRig(random, loseChance: 50);
+
+        rig.Lose.ActivatePanel();
+        Assert.True(rig.AdButton.ActiveSelf);
+        Assert.False(rig.Lose.WasAdEnabled);
+
+        rig.Lose.ActivatePanel();
+        Assert.False(rig.AdButton.ActiveSelf);
+        Assert.True(rig.Lose.WasAdEnabled);
+
+        rig.AdButton.SetActive(true);
+        rig.Lose.ActivatePanel();
+        Assert.False(rig.AdButton.ActiveSelf);
+        Assert.Equal(2, random.Ranges.Count);
+    }
+
+    [Fact]
+    public void Ad_marked_before_the_first_activation_skips_the_draw()
+    {
+        var random = new ScriptedRandom();
+        var rig = new PanelsRig(random, loseChance: 100);
+
+        rig.Lose.AdWasEnabled();
+        rig.Lose.ActivatePanel();
+
+        Assert.Empty(random.Ranges);
+        Assert.False(rig.AdButton.ActiveSelf);
+    }
+
+    [Fact]
+    public void Each_activation_shows_the_panel_half_a_second_later_and_respawn_raises_the_event()
+    {
+        var rig = new PanelsRig(new ScriptedRandom(99, 99));
+        var respawns = 0;
+        void Count() => respawns++;
+        LosePanel.OnRespawn += Count;
+        try
+        {
+            rig.Lose.ActivatePanel();
+            rig.Flow.Host.Step(10);
+            rig.Lose.ActivatePanel();
+            rig.Flow.Host.Step(16);
+            Assert.True(rig.LoseShown.ActiveSelf);
+
+            rig.Lose.Respawn();
+            Assert.Equal(1, respawns);
+        }
+        finally
+        {
+            LosePanel.OnRespawn -= Count;
+        }
+    }
+}
