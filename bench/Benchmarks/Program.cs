@@ -9,8 +9,11 @@ const int MeasuredFrames = 6000;
 
 var host = HeadlessHost.Create(frameTime: 1f / 60f);
 host.World.Preferences.SetInt("InputType", 1);
+host.World.Preferences.SetString(ScenesManager.LoadCutsceneKey, "False");
 GameComposition.Start(host.World, GameSettings.Load(GameComposition.SettingsPath));
-host.StepUntil(() => host.World.Scenes.ActiveSceneIndex == 1, 600);
+host.Step();
+host.World.FindObjectOfType<Pouch>()!.SetLevelToLoad(1);
+host.World.Scenes.LoadScene(GameComposition.GameSceneIndex);
 host.Step(WarmupFrames);
 
 var stopwatch = Stopwatch.StartNew();
