@@ -69,7 +69,8 @@ public sealed class SceneManager
         var builder = new SceneBuilder(_world);
         scene.Build(builder);
         SceneContainer = new DiContainer(_world.ProjectContainer);
-        _world.Lifecycle.Spawn(builder.Roots, null, SceneContainer, persistent: false);
+        // A root that the builder moved under another object comes to life with that object's tree.
+        _world.Lifecycle.Spawn(builder.Roots.Where(r => r.Transform.Parent is null).ToList(), null, SceneContainer, persistent: false);
         SceneLoaded?.Invoke(ActiveSceneIndex);
     }
 }

@@ -6,7 +6,8 @@ using Engine.Rendering;
 
 /// <summary>
 /// Builds the character: a 0.8 × 1.2 body whose centre stands 0.6 above its feet, a picture that turns
-/// near-black facing right and near-white facing left, and its movement, colour worlds and animations.
+/// near-black facing right and near-white facing left, its movement, colour worlds and animations, and
+/// its hub and health.
 /// Tuned so that it clears a 2-unit gap and climbs a 1.5-unit step with one jump.
 /// </summary>
 internal static class CharacterBuilder
@@ -28,6 +29,13 @@ internal static class CharacterBuilder
     private const float WallCheckRadius = 0.3f;
     private const float DoorRayLength = 0.3f;
     private const float ColorBlendRate = 4f;
+
+    // The HUD shows six hearts; spikes and doors take three, so the character survives one hit.
+    public const int MaxHealth = 6;
+    // A hit blinks the character for one second, a respawn for about a second and a half.
+    private const float BlinkRate = 0.1f;
+    private const int HitBlinks = 5;
+    private const float InvulnerabilityTime = 1.5f;
 
     private static readonly Sprite Picture = new("Character", new[]
     {
@@ -92,6 +100,15 @@ internal static class CharacterBuilder
             m.whiteGroundLayerIndex = GameLayers.WhiteGround;
             m.rayLength = DoorRayLength;
             m.doorLayer = GameLayers.Mask(GameLayers.Door);
+        });
+        // The portal button belongs to the HUD, which the scene wires to the character once both exist.
+        player.AddComponent<Player>(p => p.spriteView = spriteView);
+        player.AddComponent<PlayerHealth>(h =>
+        {
+            h.maxHealthCount = MaxHealth;
+            h.rateInSeconds = BlinkRate;
+            h.amount = HitBlinks;
+            h.invulnerabilityTime = InvulnerabilityTime;
         });
         return player;
     }

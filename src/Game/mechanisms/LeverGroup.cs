@@ -19,6 +19,9 @@ public sealed class LeverGroup : Component
 
     private readonly List<NumberWithPhraseAndLever> leversToEnableDoor = new();
 
+    /// <summary>The levers drawn on the first frame, in the order their riddles went onto the signs.</summary>
+    internal IEnumerable<Lever> ChosenLevers => leversToEnableDoor.Select(e => e.lever);
+
     protected override void OnFirstFrame()
     {
         if (!CanChoose())

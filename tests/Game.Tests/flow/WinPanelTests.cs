@@ -1,7 +1,7 @@
 using Engine.Services;
 using Game.Tests.Mechanisms;
 
-[Collection(SignsAndSecretsCollection.Name)]
+[Collection(CharacterCollection.Name)]
 public class WinPanelTests
 {
     public static TheoryData<string, int, int, int, bool, bool, int, string?> Wins => new()

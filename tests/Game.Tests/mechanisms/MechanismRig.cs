@@ -47,6 +47,17 @@ internal sealed class MechanismRig
         return collider;
     }
 
+    /// <summary>
+    /// A body that signs and secrets take for the character: it carries the character's hub. The hub hears
+    /// the game's static events, so a test that makes one must destroy its world's objects at its end.
+    /// </summary>
+    public Collider Character()
+    {
+        var collider = Body("player", Tags.Player, GameLayers.PlayerRight);
+        collider.GameObject.AddComponent<Player>();
+        return collider;
+    }
+
     /// <summary>Puts the body at the origin and runs the frame whose physics step reports the contact.</summary>
     public void Enter(Collider body)
     {

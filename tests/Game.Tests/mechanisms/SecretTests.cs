@@ -9,7 +9,7 @@ namespace Game.Tests.Mechanisms;
 /// A secret at the origin and a secrets manager. The character touches with its solid body and its
 /// trigger, so one touch brings the secret two contacts in the same physics step.
 /// </summary>
-[Collection(SignsAndSecretsCollection.Name)]
+[Collection(CharacterCollection.Name)]
 public sealed class SecretTests : IDisposable
 {
     private readonly MechanismRig _rig = new();
@@ -32,7 +32,7 @@ public sealed class SecretTests : IDisposable
 
     private Collider SpawnCharacter()
     {
-        var character = _rig.Body("player", Tags.Player, GameLayers.PlayerRight);
+        var character = _rig.Character();
         character.GameObject.AddComponent<BoxCollider>(c =>
         {
             c.Size = new Vector2(0.45f, 0.45f);

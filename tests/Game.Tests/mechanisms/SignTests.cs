@@ -5,7 +5,7 @@ using Engine.UI;
 namespace Game.Tests.Mechanisms;
 
 /// <summary>A sign at the origin and the sign panel on a canvas; a frame lasts 0.02 s and a slide 0.35 s.</summary>
-[Collection(SignsAndSecretsCollection.Name)]
+[Collection(CharacterCollection.Name)]
 public sealed class SignTests : IDisposable
 {
     // The first frame whose real time since a slide began reaches the slide's 0.35 s.
@@ -26,7 +26,7 @@ public sealed class SignTests : IDisposable
         _panel = SignPanelBuilder.Build(_canvas.Transform).GetComponent<SignPanel>()!;
         _rig.World.Spawn(_canvas);
         _sign = _rig.Spawn<Sign>(SignObject.Build("sign", Words));
-        _character = _rig.Body("player", Tags.Player, GameLayers.PlayerRight);
+        _character = _rig.Character();
         _rig.Host.Step();
     }
 

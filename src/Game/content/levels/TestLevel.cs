@@ -1,29 +1,232 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Physics;
+using Game.Mechanisms;
 
 /// <summary>
-/// The proving ground: black ground with a gap and a step, white ground below it, neutral walls and a
-/// neutral floor under everything. Facing right the character walks the black ground; turning left drops
-/// it through onto the white ground.
+/// The proving ground, played from left to right, one mechanism a room, each room closed by its door:
+/// a box to push into the pit onto a plate (and a jump over the pit), a detector, a hatch that hurts while it stands still, a moving platform over
+/// spikes, a lever, a pair of levers, four hanging levers of which three (named by the riddle signs) open
+/// the last door, and at the end a drop from the black bridge onto the white floor, where the goal pool
+/// waits under the bridge for a character that has turned left. The character starts at x = 0 on the
+/// black ground (top at y = 0); a secret floats above the start.
 /// </summary>
 internal static class TestLevel
 {
-    /// <summary>The drawing below puts the start at x = −6; the root shifts it onto the shared start point.</summary>
-    private static readonly Vector3 Shift = LevelCatalog.Start - new Vector3(-6f, 1f, 0f);
+    public const float PlatePitLeft = 9f;
+    public const float PlatePitRight = 10.2f;
+    public const float PlateDoorX = 12.5f;
+    public const float DetectorLeft = 13.5f;
+    public const float DetectorRight = 19f;
+    public const float DetectorDoorX = 18f;
+    public const float HatchLeft = 20.5f;
+    public const float HatchRight = 22f;
+    public const float PitLeft = 24f;
+    public const float PitRight = 34f;
+    public const float PlatformStartX = 26f;
+    public const float PlatformTravel = 6.3f;
+    public const float LeverX = 37f;
+    public const float LeverDoorX = 40.5f;
+    public const float FirstPairLeverX = 44f;
+    public const float SecondPairLeverX = 47f;
+    public const float PairDoorX = 50.5f;
+    public const float FirstRiddleSignX = 53f;
+    public const float FirstHangingLeverX = 58f;
+    public const float HangingLeverSpacing = 4f;
+    public const float HangingLeverY = 2.4f;
+    public const float RiddleDoorX = 73f;
+    public const float BridgeEnd = 80f;
+    public const float WhiteFloorTop = -3f;
+    public const float PoolLeft = 74f;
+    public const float PoolRight = 76f;
+    public const int HangingLevers = 4;
+
+    public static readonly Vector2 SecretPosition = new(3f, 2.6f);
+    public static readonly Vector2 BoxStart = new(6.6f, 0.5f);
+
+    private const float DoorHeight = 3f;
+    private const float DoorWidth = 0.6f;
+    private const float DoorSpeed = 1.6f;
+
+    private static readonly Phrase Welcome = UiFactory.Phrase(
+        "Walk with ← →, jump with Space. Facing right you stand on black ground, facing left on white.",
+        "Ходи стрілками ← →, стрибай пробілом. Обличчям праворуч стоїш на чорному, ліворуч — на білому.",
+        "Ходи стрелками ← →, прыгай пробелом. Лицом вправо стоишь на чёрном, влево — на белом.");
+
+    private static readonly Phrase Unknown = UiFactory.Phrase("?", "?", "?");
 
     public static GameObject Build()
     {
         var root = new GameObject("Test Level");
         var t = root.Transform;
-        t.Position = Shift;
-        LevelGeometry.Add(t, "Left Wall", GameLayers.Wall, -10f, -9f, -7f, 8f);
-        LevelGeometry.Add(t, "Right Wall", GameLayers.Wall, 34f, 35f, -7f, 8f);
-        LevelGeometry.Add(t, "Floor", GameLayers.Wall, -9f, 34f, -7f, -6f);
-        LevelGeometry.Add(t, "Black Ground", GameLayers.BlackGround, -9f, 6f, -0.6f, 0f);
-        LevelGeometry.Add(t, "Black Ground After Gap", GameLayers.BlackGround, 8f, 16f, -0.6f, 0f);
-        LevelGeometry.Add(t, "Black Step", GameLayers.BlackGround, 16f, 22f, -0.6f, 1.5f);
-        LevelGeometry.Add(t, "White Ground", GameLayers.WhiteGround, -9f, 34f, -3.6f, -3f);
-        LevelGeometry.Add(t, "White Ledge", GameLayers.WhiteGround, 26f, 34f, -3.6f, -1.5f);
+        Ground(t);
+        StartRoom(t);
+        var detectorDoor = Door(t, "Detector Door", DetectorDoorX);
+        Place(t, DetectorObject(detectorDoor), new Vector2((DetectorLeft + DetectorRight) / 2f, 1f));
+        Place(t, LevelArt.Dress(DoorObject.Build("Hatch", new Vector2(HatchRight - HatchLeft, 0.4f), _ => { }), new Vector2(HatchRight - HatchLeft, 0.4f), hatch: true),
+            new Vector2((HatchLeft + HatchRight) / 2f, -0.2f));
+        PlatformPit(t);
+        LeverRoom(t);
+        PairRoom(t);
+        RiddleRoom(t);
+        LevelArt.Pool(t, PoolLeft, PoolRight, WhiteFloorTop);
+        // Whatever falls out of the rooms lands on a floor of spikes.
+        LevelArt.Spikes(t, -4f, 96f, -12f);
+        LevelGeometry.Add(t, "Bottom", GameLayers.Default, -4f, 96f, -12.6f, -12f);
         return root;
+    }
+
+    /// <summary>The world x of the k-th hanging lever of the riddle room, counted from 0.</summary>
+    public static float HangingLeverX(int k) => FirstHangingLeverX + k * HangingLeverSpacing;
+
+    private static void Ground(Transform t)
+    {
+        LevelGeometry.Add(t, "Left Wall", GameLayers.Wall, -5f, -4f, -12f, 8f);
+        LevelGeometry.Add(t, "Right Wall", GameLayers.Wall, 96f, 97f, -12f, 8f);
+        LevelGeometry.Add(t, "Start Ground", GameLayers.BlackGround, -4f, PlatePitLeft, -0.6f, 0f);
+        LevelGeometry.Add(t, "Plate Pit", GameLayers.Wall, PlatePitLeft, PlatePitRight, -2.6f, -2f);
+        LevelGeometry.Add(t, "Detector Ground", GameLayers.BlackGround, PlatePitRight, HatchLeft, -0.6f, 0f);
+        LevelGeometry.Add(t, "Platform Ledge", GameLayers.BlackGround, HatchRight, PitLeft, -0.6f, 0f);
+        LevelGeometry.Add(t, "Bridge", GameLayers.BlackGround, PitRight, BridgeEnd, -0.6f, 0f);
+        LevelGeometry.Add(t, "White Floor", GameLayers.WhiteGround, 66f, 96f, WhiteFloorTop - 0.6f, WhiteFloorTop);
+    }
+
+    private static void StartRoom(Transform t)
+    {
+        Place(t, SignObject.Build("Welcome Sign", Welcome), new Vector2(1.5f, 0f));
+        Place(t, SecretObject.Build("Secret"), SecretPosition);
+        LevelArt.Box(t, BoxStart, 1f);
+        var door = Door(t, "Plate Door", PlateDoorX);
+        var plate = PressurePlateObject.Build("Plate", new Vector2(PlatePitRight - PlatePitLeft - 0.2f, 0.7f), p =>
+        {
+            p.movableParts.Add(door);
+            p.pressedPos = -0.1f;
+            p.releasedPos = 0f;
+            p.speed = 6f;
+        });
+        LevelArt.DressPlate(plate, new Vector2(PlatePitRight - PlatePitLeft, 0.15f));
+        Place(t, plate, new Vector2((PlatePitLeft + PlatePitRight) / 2f, -1.6f));
+    }
+
+    private static GameObject DetectorObject(Door door)
+    {
+        var detector = new GameObject("Detector") { Layer = GameLayers.Mechanism };
+        detector.AddComponent<BoxCollider>(b => (b.Size, b.IsTrigger) = (new Vector2(DetectorRight - DetectorLeft, 2f), true));
+        detector.AddComponent<Detector>(d =>
+        {
+            d.movableParts.Add(door);
+            d.layersToDetect = GameLayers.Mask(GameLayers.PlayerRight, GameLayers.PlayerLeft);
+        });
+        return detector;
+    }
+
+    private static void PlatformPit(Transform t)
+    {
+        var size = new Vector2(3f, 0.4f);
+        var platform = MovingPlatformObject.Build("Moving Platform", size, p =>
+        {
+            p.offset = PlatformTravel;
+            p.speed = 3f;
+            p.speedDivider = 60f;
+            p.axis = Axis.X;
+        });
+        // Neutral, so the character stands on it facing either way.
+        platform.Layer = GameLayers.Wall;
+        platform.AddComponent<Engine.Rendering.SpriteRenderer>(s => (s.Sprite, s.Size, s.Color) =
+            (Engine.Rendering.Sprite.Shape("Platform", Engine.Rendering.ShapeKind.Rectangle), size, LevelGeometry.Neutral));
+        Place(t, platform, new Vector2(PlatformStartX, -size.Y / 2f));
+        LevelArt.Spikes(t, PitLeft, PitRight, -4f);
+        // The floors under spikes are no ground: nothing stands safely there, and no jump leaves them.
+        LevelGeometry.Add(t, "Pit Floor", GameLayers.Default, PitLeft, PitRight, -4.6f, -4f);
+    }
+
+    private static void LeverRoom(Transform t)
+    {
+        var door = Door(t, "Lever Door", LeverDoorX);
+        Place(t, LeverObject.Build("Lever", l => StandingLever(l).movableParts.Add(door)), new Vector2(LeverX, 0f));
+    }
+
+    private static void PairRoom(Transform t)
+    {
+        var door = Door(t, "Pair Door", PairDoorX);
+        var first = Place(t, LeverObject.Build("First Pair Lever", l => StandingLever(l)), new Vector2(FirstPairLeverX, 0f));
+        var second = Place(t, LeverObject.Build("Second Pair Lever", l => StandingLever(l)), new Vector2(SecondPairLeverX, 0f));
+        var group = new GameObject("Lever Pair", t);
+        group.AddComponent<SimpleLeverGroup>(g =>
+        {
+            g.movableParts.Add(door);
+            g.allLevers.Add(first.GetComponentInChildren<Lever>(true)!);
+            g.allLevers.Add(second.GetComponentInChildren<Lever>(true)!);
+        });
+    }
+
+    private static void RiddleRoom(Transform t)
+    {
+        var door = Door(t, "Riddle Door", RiddleDoorX);
+        var signs = new List<Sign>();
+        for (var i = 0; i < 3; i++)
+        {
+            var sign = Place(t, SignObject.Build("Riddle Sign " + (i + 1), Unknown), new Vector2(FirstRiddleSignX + i * 1.5f, 0f));
+            signs.Add(sign.GetComponent<Sign>()!);
+        }
+
+        var entries = new List<NumberWithPhraseAndLever>();
+        for (var k = 0; k < HangingLevers; k++)
+        {
+            var lever = Place(t, LeverObject.Build("Hanging Lever " + (k + 1), l => StandingLever(l)), new Vector2(HangingLeverX(k), HangingLeverY));
+            entries.Add(new NumberWithPhraseAndLever { lever = lever.GetComponentInChildren<Lever>(true)!, mysteries = Riddles(k) });
+        }
+
+        var group = new GameObject("Riddle Levers", t);
+        group.AddComponent<LeverGroup>(g =>
+        {
+            g.movableParts.Add(door);
+            g.notInitializedSigns.AddRange(signs);
+            g.allLevers.AddRange(entries);
+        });
+    }
+
+    private static List<Phrase> Riddles(int k)
+    {
+        string[] en = { "first", "second", "third", "fourth" };
+        string[] uk = { "першого", "другого", "третього", "четвертого" };
+        string[] ru = { "первого", "второго", "третьего", "четвёртого" };
+        var fromRight = HangingLevers - k;
+        return new List<Phrase>
+        {
+            UiFactory.Phrase($"Jump to the {en[k]} lever from the left.", $"Стрибни до {uk[k]} важеля зліва.", $"Допрыгни до {ru[k]} рычага слева."),
+            UiFactory.Phrase($"Count {fromRight} from the right and pull that lever.", $"Відлічи {fromRight} справа і смикни той важіль.", $"Отсчитай {fromRight} справа и дёрни тот рычаг."),
+        };
+    }
+
+    /// <summary>A lever flipped on by a body moving right through it and off by one moving left.</summary>
+    private static Lever StandingLever(Lever lever)
+    {
+        lever.leverAxis = Axis.X;
+        lever.leverSide = Side.Left;
+        lever.disabledAngle = 30f;
+        lever.enabledAngle = -30f;
+        lever.speed = 3f;
+        return lever;
+    }
+
+    private static Door Door(Transform t, string name, float x)
+    {
+        var size = new Vector2(DoorWidth, DoorHeight);
+        var go = LevelArt.Dress(DoorObject.Build(name, size, d =>
+        {
+            d.axis = Axis.Y;
+            d.offset = DoorHeight + 0.2f;
+            d.speed = DoorSpeed;
+        }), size);
+        Place(t, go, new Vector2(x, DoorHeight / 2f));
+        return go.GetComponent<Door>()!;
+    }
+
+    private static GameObject Place(Transform parent, GameObject go, Vector2 position)
+    {
+        go.Transform.SetParent(parent, keepWorld: false);
+        go.Transform.LocalPosition = new Vector3(position, 0f);
+        return go;
     }
 }

@@ -3,8 +3,9 @@ using Engine.Rendering;
 using Quillmoor.CustomInput;
 
 /// <summary>
-/// The play scene (build index 1): the input registry, the level loader, the character, a following camera,
-/// the loading screen and the intro. The character is the intro's "level": it appears when the intro ends.
+/// The play scene (build index 1): the input registry, the secrets counter, the level loader, the character,
+/// a following camera, the sign panel, the play-screen HUD, the result panels, the loading screen and the intro. The character is
+/// the intro's "level": it appears when the intro ends.
 /// </summary>
 internal static class GameScene
 {
@@ -12,16 +13,22 @@ internal static class GameScene
 
     private static void Build(SceneBuilder scene)
     {
-        var input = scene.Add("Custom Input");
-        var customInput = input.AddComponent<CustomInput>();
-        input.AddComponent<CustomInputInstaller>(i => i.customInput = customInput);
+        var services = scene.Add("Scene Services");
+        var customInput = services.AddComponent<CustomInput>();
+        services.AddComponent<CustomInputInstaller>(i => i.customInput = customInput);
+        var secrets = services.AddComponent<SecretsManager>();
+        services.AddComponent<SecretsManagerInstaller>(i => i.secretsManager = secrets);
+        services.AddComponent<LevelLoader>(l => l.levelsList = LevelCatalog.Pairs());
 
-        scene.Add("Level Loader").AddComponent<LevelLoader>(l => l.levelsList = LevelCatalog.Pairs());
-        var player = scene.Add(CharacterBuilder.Build(LevelCatalog.Start));
-        player.SetActive(false);
+        // The character and its HUD come to life together when the intro ends, so the HUD starts from the
+        // character's full health.
+        var gameplay = scene.Add("Gameplay");
+        gameplay.SetActive(false);
+        var player = CharacterBuilder.Build(LevelCatalog.Start);
+        player.Transform.SetParent(gameplay.Transform);
 
         var camera = scene.Add("Main Camera");
-        camera.AddComponent<Camera>(c =>
+        var view = camera.AddComponent<Camera>(c =>
         {
             c.Background = LevelGeometry.Sky;
             c.OrthographicSize = 6f;
@@ -33,8 +40,14 @@ internal static class GameScene
             f.Sharpness = 6f;
         });
 
+        var signCanvas = UiFactory.Canvas(scene, "Sign Canvas", sortingOrder: 20);
+        SignPanelBuilder.Build(signCanvas.Transform);
+
         var loadingScreen = LoadingScreenBuilder.Build(scene, GameComposition.Title);
-        scene.Add("Scenes Manager").AddComponent<ScenesManager>(m => m.loadingScreen = loadingScreen);
-        IntroBuilder.Build(scene, player, loadingScreen);
+        var scenes = scene.Add("Scenes Manager").AddComponent<ScenesManager>(m => m.loadingScreen = loadingScreen);
+        var hud = HudBuilder.Build(scene, player, view, scenes.StartReLoadCurrentScene, () => scenes.StartLoadScene(GameComposition.MenuSceneIndex));
+        hud.Canvas.Transform.SetParent(gameplay.Transform);
+        ResultPanelsBuilder.Build(scene, scenes);
+        IntroBuilder.Build(scene, gameplay, loadingScreen);
     }
 }

@@ -1,0 +1,65 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.UI;
+
+/// <summary>
+/// The win and lose panels of the game scene with their controls and installers. Both panel objects start
+/// hidden; the panels show them half a second after an activation, and a respawn hides the lose panel.
+/// </summary>
+internal static class ResultPanelsBuilder
+{
+    public const int WinAdChance = 30;
+    public const int LoseAdChance = 20;
+
+    private static readonly Vector2 Center = new(0.5f, 0.5f);
+    private static readonly Vector2 ButtonSize = new(380f, 90f);
+
+    private static readonly Phrase WinTitle = UiFactory.Phrase("Level complete!", "Рівень пройдено!", "Уровень пройден!");
+    private static readonly Phrase LoseTitle = UiFactory.Phrase("You fell", "Ти впав", "Ты упал");
+    private static readonly Phrase ContinueCaption = UiFactory.Phrase("Continue", "Далі", "Дальше");
+    private static readonly Phrase MenuCaption = UiFactory.Phrase("Menu", "Меню", "Меню");
+    private static readonly Phrase RespawnCaption = UiFactory.Phrase("Try again", "Ще раз", "Ещё раз");
+    private static readonly Phrase AdRespawnCaption = UiFactory.Phrase("Watch an ad", "Переглянути рекламу", "Смотреть рекламу");
+
+    public static (WinPanel Win, LosePanel Lose) Build(SceneBuilder scene, ScenesManager scenes)
+    {
+        var canvas = UiFactory.Canvas(scene, "Result Panels", sortingOrder: 50);
+
+        var winShown = Screen(canvas.Transform, "Win Screen", WinTitle);
+        var next = UiFactory.Button(winShown.Transform, "Continue Button", Center, new Vector2(0f, -10f), ButtonSize, ContinueCaption, scenes.StartLoadCurrentLevel);
+        UiFactory.Button(winShown.Transform, "Menu Button", Center, new Vector2(0f, -120f), ButtonSize, MenuCaption, () => scenes.StartLoadScene(GameComposition.MenuSceneIndex));
+        var win = canvas.AddComponent<WinPanel>(p => (p.finalPanel, p.continueButton, p.adChance) = (winShown, next.GameObject, WinAdChance));
+        canvas.AddComponent<WinPanelInstaller>(i => i.winPanel = win);
+
+        var loseShown = Screen(canvas.Transform, "Lose Screen", LoseTitle);
+        LosePanel? lose = null;
+        void RespawnAndHide()
+        {
+            lose!.Respawn();
+            loseShown.SetActive(false);
+        }
+
+        UiFactory.Button(loseShown.Transform, "Respawn Button", Center, new Vector2(0f, -10f), ButtonSize, RespawnCaption, RespawnAndHide);
+        var adButton = UiFactory.Button(loseShown.Transform, "Ad Respawn Button", Center, new Vector2(0f, -120f), ButtonSize, AdRespawnCaption, () => lose!.EnableRespawnAd());
+        UiFactory.Button(loseShown.Transform, "Menu Button", Center, new Vector2(0f, -230f), ButtonSize, MenuCaption, () => scenes.StartLoadScene(GameComposition.MenuSceneIndex));
+        lose = canvas.AddComponent<LosePanel>(p =>
+        {
+            p.finalPanel = loseShown;
+            p.adButtonForRespawn = adButton.GameObject;
+            p.chance = LoseAdChance;
+            p.OnRespawnAdEnd = RespawnAndHide;
+        });
+        canvas.AddComponent<LosePanelInstaller>(i => i.losePanel = lose);
+        return (win, lose);
+    }
+
+    private static GameObject Screen(Transform canvas, string name, Phrase title)
+    {
+        var shown = new GameObject(name, canvas);
+        shown.AddComponent<RectTransform>(r => r.Stretch());
+        shown.AddComponent<Image>(i => i.Color = UiFactory.PanelColor.WithAlpha(0.75f));
+        UiFactory.Label(shown.Transform, "Title", Center, new Vector2(0f, 140f), new Vector2(1000f, 110f), 72f, UiFactory.Accent, title);
+        shown.SetActive(false);
+        return shown;
+    }
+}
