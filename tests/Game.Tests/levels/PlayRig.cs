@@ -10,8 +10,20 @@ using Engine.Services;
 /// </summary>
 internal sealed class PlayRig : IDisposable
 {
+    private static readonly Dictionary<Key, (string Control, int Pointer)> TouchControls = new()
+    {
+        [Key.D] = ("RightButton", 1),
+        [Key.A] = ("LeftButton", 2),
+        [Key.Space] = ("JumpButton", 3),
+    };
+
+    private readonly bool _keyboard;
+    private readonly HashSet<Key> _touched = new();
+
+    /// <param name="keyboard">False: steer through the on-screen buttons, one finger per button.</param>
     public PlayRig(int level = 1, bool keyboard = true, IRandom? random = null)
     {
+        _keyboard = keyboard;
         Host = HeadlessHost.Create(random: random);
         World.Preferences.SetInt("InputType", keyboard ? 1 : 0);
         World.Preferences.SetString(ScenesManager.LoadCutsceneKey, "False");
@@ -20,6 +32,9 @@ internal sealed class PlayRig : IDisposable
         Pouch.SetLevelToLoad(level);
         World.Scenes.LoadScene(GameComposition.GameSceneIndex);
         Host.StepUntil(() => World.Scenes.ActiveSceneIndex == GameComposition.GameSceneIndex && World.Objects.Any(o => o.Name == "Player" && o.ActiveInHierarchy), 120);
+
+        // The loading screen fades out over the first half second and holds the pointer until it has.
+        Host.StepSeconds(LoadingScreenBuilder.FadeSeconds + 0.1f);
     }
 
     public HeadlessHost Host { get; }
@@ -38,40 +53,73 @@ internal sealed class PlayRig : IDisposable
         where T : class =>
         World.Objects.First(o => o.Name == objectName && !o.IsDestroyed).GetComponentInChildren<T>(true)!;
 
-    public void Hold(Key key) => Host.Input.Press(key);
+    public void Hold(Key key)
+    {
+        if (_keyboard)
+        {
+            Host.Input.Press(key);
+        }
+        else if (_touched.Add(key))
+        {
+            Host.Input.PointerDown(ControlCentre(key), TouchControls[key].Pointer);
+        }
+    }
 
-    public void Release(Key key) => Host.Input.Release(key);
+    public void Release(Key key)
+    {
+        if (_keyboard)
+        {
+            Host.Input.Release(key);
+        }
+        else if (_touched.Remove(key))
+        {
+            Host.Input.PointerUp(ControlCentre(key), TouchControls[key].Pointer);
+        }
+    }
+
+    /// <summary>The screen point at the middle of the on-screen control that stands for the key.</summary>
+    public Vector2 ControlCentre(Key key)
+    {
+        var rect = World.Objects.First(o => o.Name == TouchControls[key].Control).GetComponent<Engine.UI.RectTransform>()!;
+        var canvas = rect.Canvas!;
+        var screen = World.Ui.ScreenSize;
+        var pixels = canvas.ToScreen(rect.RectIn(canvas.SizeFor(screen)), screen);
+        return new Vector2(pixels.X + pixels.Width / 2f, pixels.Y + pixels.Height / 2f);
+    }
 
     /// <summary>Walks right (holding the key on) until the character's x reaches the mark, within a frame budget.</summary>
     public void WalkTo(float x, int maxFrames = 900)
     {
-        Host.Input.Release(Key.A);
-        Host.Input.Press(Key.D);
+        Release(Key.A);
+        Hold(Key.D);
         Host.StepUntil(() => Position.X >= x, maxFrames);
     }
 
     /// <summary>Walks left (turning into the white world) until the character's x reaches the mark.</summary>
     public void WalkLeftTo(float x, int maxFrames = 900)
     {
-        Host.Input.Release(Key.D);
-        Host.Input.Press(Key.A);
+        Release(Key.D);
+        Hold(Key.A);
         Host.StepUntil(() => Position.X <= x, maxFrames);
     }
 
     /// <summary>Taps jump for a few frames.</summary>
     public void Jump()
     {
-        Host.Input.Press(Key.Space);
+        Hold(Key.Space);
         Host.Step(3);
-        Host.Input.Release(Key.Space);
+        Release(Key.Space);
     }
+
+    /// <summary>How far the character runs on after <see cref="Stop"/>: the keyboard's axis eases back to rest.</summary>
+    public float StopDistance => _keyboard ? 0.85f : 0.05f;
 
     public void Dispose() => WorldTeardown.DestroyAll(Host);
 
     public void Stop()
     {
-        Host.Input.Release(Key.A);
-        Host.Input.Release(Key.D);
+        Release(Key.A);
+        Release(Key.D);
         Host.Step(30);
     }
 }

@@ -2,18 +2,19 @@ using Engine.Input;
 using Engine.Services;
 using Game.Mechanisms;
 
-/// <summary>The test level played from its start to the goal pool, one mechanism after another, with the keyboard.</summary>
+/// <summary>The test level played from its start to the goal pool, one mechanism after another.</summary>
 [Collection(CharacterCollection.Name)]
 public class TestLevelPlaythroughTests
 {
-    /// <summary>Each seed makes the riddle room choose other levers.</summary>
+    /// <summary>Each seed makes the riddle room choose other levers; without the keyboard the on-screen buttons steer.</summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(7)]
-    [InlineData(23)]
-    public void Character_opens_every_door_by_its_mechanism_and_reaches_the_goal(int seed)
+    [InlineData(1, true)]
+    [InlineData(7, true)]
+    [InlineData(23, true)]
+    [InlineData(5, false)]
+    public void Character_opens_every_door_by_its_mechanism_and_reaches_the_goal(int seed, bool keyboard)
     {
-        using var rig = new PlayRig(random: new SystemRandom(seed));
+        using var rig = new PlayRig(keyboard: keyboard, random: new SystemRandom(seed));
         var doors = new[] { "Plate Door", "Detector Door", "Lever Door", "Pair Door", "Riddle Door" }
             .ToDictionary(n => n, n => rig.Find<Door>(n));
         var shut = doors.ToDictionary(d => d.Key, d => d.Value.Transform.Position.Y);
@@ -41,13 +42,14 @@ public class TestLevelPlaythroughTests
         rig.WalkTo(TestLevel.HatchLeft - 1f);
         rig.Jump();
         rig.Host.StepUntil(() => rig.Movement.IsGrounded && rig.Position.X > TestLevel.HatchRight, 120);
+        rig.WalkTo(TestLevel.PitLeft - 0.45f - rig.StopDistance);
         rig.Stop();
         var platform = rig.Find<MovingPlatform>("Moving Platform").Transform;
-        rig.Host.StepUntil(() => platform.Position.X <= TestLevel.PlatformStartX + 0.2f, 400);
+        rig.Host.StepUntil(() => platform.Position.X <= TestLevel.PlatformStartX + 0.05f, 400);
         rig.WalkTo(TestLevel.PlatformStartX - 0.3f);
         rig.Host.StepUntil(() => rig.Position.X >= platform.Position.X + 0.5f, 120);
         rig.Stop();
-        Assert.Same(platform, rig.Character.Transform.Parent);
+        Assert.True(platform == rig.Character.Transform.Parent, $"character at {rig.Position}, platform at {platform.Position}");
         rig.Host.StepUntil(() => platform.Position.X >= TestLevel.PlatformStartX + TestLevel.PlatformTravel - 0.1f, 400);
         rig.WalkTo(TestLevel.PitRight + 1f, 300);
         Assert.NotSame(platform, rig.Character.Transform.Parent);

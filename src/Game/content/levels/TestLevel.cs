@@ -21,7 +21,7 @@ internal static class TestLevel
     public const float DetectorDoorX = 18f;
     public const float HatchLeft = 20.5f;
     public const float HatchRight = 22f;
-    public const float PitLeft = 24f;
+    public const float PitLeft = 24.4f;
     public const float PitRight = 34f;
     public const float PlatformStartX = 26f;
     public const float PlatformTravel = 6.3f;

@@ -23,7 +23,7 @@ internal static class IntroBuilder
         var background = intro.AddComponent<Image>(i => i.Color = LevelGeometry.BlackGround);
         var title = UiFactory.Label(intro.Transform, "Title", new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(900f, 120f), 80f, LevelGeometry.WhiteGround);
         intro.AddComponent<IntroTitle>(t => (t.levelWord, t.text) = (LevelWord, title));
-        var introCover = LoadingScreenBuilder.Build(scene, string.Empty, sortingOrder: 110, name: "Intro Loading Screen");
+        var introCover = LoadingScreenBuilder.Build(scene, string.Empty, sortingOrder: 110, name: "Intro Loading Screen", coveredBeforeFirstFrame: false);
 
         Cutscene? cutscene = null;
         var animator = intro.AddComponent<Animator>();

@@ -6,19 +6,21 @@ using Engine.UI;
 
 /// <summary>
 /// The loading screen: a full-screen cover on a canvas above everything. "Open" fades it in over half a
-/// second, "Close" fades it out; it starts covered, so a scene that fires "Close" at start fades in from it.
+/// second, "Close" fades it out; its animator starts covered, so a scene that fires "Close" at start fades in
+/// from it. With <c>coveredBeforeFirstFrame</c> false the cover is clear until the animator first runs, so
+/// switching the animator off before then leaves nothing on the screen.
 /// </summary>
 internal static class LoadingScreenBuilder
 {
     public const float FadeSeconds = 0.5f;
     public static readonly Color Cover = new(0.05f, 0.05f, 0.06f);
 
-    public static Animator Build(SceneBuilder scene, string caption, int sortingOrder = 100, string name = "Loading Screen")
+    public static Animator Build(SceneBuilder scene, string caption, int sortingOrder = 100, string name = "Loading Screen", bool coveredBeforeFirstFrame = true)
     {
         var root = scene.Add(name);
         root.AddComponent<Canvas>(c => c.SortingOrder = sortingOrder);
         root.AddComponent<RectTransform>(r => r.Stretch());
-        var image = root.AddComponent<Image>(i => i.Color = Cover);
+        var image = root.AddComponent<Image>(i => i.Color = Cover.WithAlpha(coveredBeforeFirstFrame ? 1f : 0f));
         var label = new GameObject("Caption", root.Transform);
         label.AddComponent<RectTransform>(r =>
         {
@@ -29,7 +31,7 @@ internal static class LoadingScreenBuilder
         {
             t.Value = caption;
             t.FontSize = 40f;
-            t.Color = new Color(0.9f, 0.9f, 0.9f);
+            t.Color = new Color(0.9f, 0.9f, 0.9f, coveredBeforeFirstFrame ? 1f : 0f);
         });
 
         return root.AddComponent<Animator>(animator =>
