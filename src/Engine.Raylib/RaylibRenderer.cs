@@ -17,6 +17,7 @@ public sealed class RaylibRenderer
     private readonly List<(int Order, int Index, Component Item)> _drawables = new();
     private readonly List<Camera> _cameras = new();
     private readonly List<Canvas> _canvases = new();
+    private readonly Dictionary<Camera, RenderTexture2D> _kept = new();
 
     public RaylibRenderer(Font font)
     {
@@ -33,9 +34,68 @@ public sealed class RaylibRenderer
 
     private void DrawCameras(World world, Vector2 screen)
     {
+        CollectCameras(world);
+        CollectDrawables(world);
+        foreach (var camera in _cameras)
+        {
+            var view = camera.Viewport.ToPixels(screen);
+            if (!camera.KeepsLastImage)
+            {
+                RL.BeginScissorMode((int)view.X, (int)view.Y, (int)MathF.Ceiling(view.Width), (int)MathF.Ceiling(view.Height));
+                DrawView(camera, screen, Vector2.Zero);
+                RL.EndScissorMode();
+                continue;
+            }
+
+            var (width, height) = ((int)MathF.Ceiling(view.Width), (int)MathF.Ceiling(view.Height));
+            if (width <= 0 || height <= 0)
+            {
+                continue;
+            }
+
+            if (camera.GameObject.ActiveInHierarchy)
+            {
+                var target = Target(camera, width, height);
+                RL.BeginTextureMode(target);
+                DrawView(camera, screen, new Vector2(view.X, view.Y));
+                RL.EndTextureMode();
+            }
+
+            if (_kept.TryGetValue(camera, out var picture))
+            {
+                // Render textures are stored bottom-up: a negative source height turns the picture the right way.
+                RL.DrawTextureRec(picture.Texture, new Rectangle(0, 0, picture.Texture.Width, -picture.Texture.Height), new Vector2(view.X, view.Y), Raylib_cs.Color.White);
+            }
+        }
+
+        ForgetDestroyedCameras();
+    }
+
+    /// <summary>Active cameras, and switched-off ones that keep their last picture, by depth.</summary>
+    private void CollectCameras(World world)
+    {
         _cameras.Clear();
-        _cameras.AddRange(world.FindObjectsOfType<Camera>());
+        foreach (var go in world.Objects)
+        {
+            if (go.IsDestroyed)
+            {
+                continue;
+            }
+
+            foreach (var camera in go.GetComponents<Camera>())
+            {
+                if (camera.Enabled && (go.ActiveInHierarchy || (camera.KeepsLastImage && _kept.ContainsKey(camera))))
+                {
+                    _cameras.Add(camera);
+                }
+            }
+        }
+
         _cameras.Sort((a, b) => a.Depth.CompareTo(b.Depth));
+    }
+
+    private void CollectDrawables(World world)
+    {
         _drawables.Clear();
         foreach (var sprite in world.FindObjectsOfType<SpriteRenderer>())
         {
@@ -49,41 +109,66 @@ public sealed class RaylibRenderer
 
         // Equal sorting orders keep creation order.
         _drawables.Sort((a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
-        foreach (var camera in _cameras)
+    }
+
+    /// <summary>Draws what the camera sees; <paramref name="origin"/> is subtracted from every screen point.</summary>
+    private void DrawView(Camera camera, Vector2 screen, Vector2 origin)
+    {
+        var view = camera.Viewport.ToPixels(screen);
+        if (camera.ClearBackground)
         {
-            var view = camera.Viewport.ToPixels(screen);
-            RL.BeginScissorMode((int)view.X, (int)view.Y, (int)MathF.Ceiling(view.Width), (int)MathF.Ceiling(view.Height));
-            if (camera.ClearBackground)
-            {
-                RL.DrawRectangle((int)view.X, (int)view.Y, (int)MathF.Ceiling(view.Width), (int)MathF.Ceiling(view.Height), camera.Background.ToRaylib());
-            }
+            RL.DrawRectangle((int)(view.X - origin.X), (int)(view.Y - origin.Y), (int)MathF.Ceiling(view.Width), (int)MathF.Ceiling(view.Height), camera.Background.ToRaylib());
+        }
 
-            foreach (var (_, _, item) in _drawables)
+        foreach (var (_, _, item) in _drawables)
+        {
+            if (item is SpriteRenderer sprite)
             {
-                if (item is SpriteRenderer sprite)
-                {
-                    var matrix = sprite.Transform.LocalToWorld;
-                    var size = sprite.Size;
-                    ShapeDrawer.Draw(sprite.Sprite, p => camera.WorldToScreen(Vector3.Transform(new Vector3(p.X * size.X, p.Y * size.Y, 0f), matrix), screen), sprite.Color);
-                }
-                else if (item is WorldText text)
-                {
-                    DrawWorldText(text, camera, screen);
-                }
+                var matrix = sprite.Transform.LocalToWorld;
+                var size = sprite.Size;
+                ShapeDrawer.Draw(sprite.Sprite, p => camera.WorldToScreen(Vector3.Transform(new Vector3(p.X * size.X, p.Y * size.Y, 0f), matrix), screen) - origin, sprite.Color);
             }
-
-            RL.EndScissorMode();
+            else if (item is WorldText text)
+            {
+                DrawWorldText(text, camera, screen, origin);
+            }
         }
     }
 
-    private void DrawWorldText(WorldText text, Camera camera, Vector2 screen)
+    private RenderTexture2D Target(Camera camera, int width, int height)
+    {
+        if (_kept.TryGetValue(camera, out var existing))
+        {
+            if (existing.Texture.Width == width && existing.Texture.Height == height)
+            {
+                return existing;
+            }
+
+            RL.UnloadRenderTexture(existing);
+        }
+
+        var created = RL.LoadRenderTexture(width, height);
+        _kept[camera] = created;
+        return created;
+    }
+
+    private void ForgetDestroyedCameras()
+    {
+        foreach (var camera in _kept.Keys.Where(c => c.IsDestroyed).ToList())
+        {
+            RL.UnloadRenderTexture(_kept[camera]);
+            _kept.Remove(camera);
+        }
+    }
+
+    private void DrawWorldText(WorldText text, Camera camera, Vector2 screen, Vector2 origin)
     {
         if (string.IsNullOrEmpty(text.Value) || text.Color.A <= 0f)
         {
             return;
         }
 
-        var centre = camera.WorldToScreen(text.Transform.Position, screen);
+        var centre = camera.WorldToScreen(text.Transform.Position, screen) - origin;
         var pixelsPerUnit = camera.Viewport.ToPixels(screen).Height / (2f * camera.OrthographicSize);
         var fontSize = text.Height * pixelsPerUnit * text.Transform.LossyScale.Y;
         var spacing = fontSize / 20f;

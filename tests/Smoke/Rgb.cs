@@ -8,4 +8,6 @@ public readonly record struct Rgb(byte R, byte G, byte B)
         && Math.Abs(B - other.B) <= tolerance;
 
     public bool AllAbove(int level) => R > level && G > level && B > level;
+
+    public bool AllBelow(int level) => R < level && G < level && B < level;
 }

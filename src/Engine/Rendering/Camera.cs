@@ -22,6 +22,12 @@ public sealed class Camera : Component
 
     public int Depth { get; set; }
 
+    /// <summary>
+    /// The camera's picture is kept between the frames it draws: while its object is switched off, the last
+    /// picture it drew stays on the screen (a minimap drawn every other step does not flicker).
+    /// </summary>
+    public bool KeepsLastImage { get; set; }
+
     /// <summary>Turns a world point into screen pixels for a screen of the given size.</summary>
     public Vector2 WorldToScreen(Vector3 world, Vector2 screen)
     {

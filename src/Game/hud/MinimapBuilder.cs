@@ -29,6 +29,7 @@ internal static class MinimapBuilder
         var cameraObject = new GameObject("Minimap Camera", mainCamera.Transform);
         var view = cameraObject.AddComponent<Camera>(c =>
         {
+            c.KeepsLastImage = true;
             c.OrthographicSize = ViewHalfHeight;
             c.Background = Background;
             c.Depth = mainCamera.Depth + 1;

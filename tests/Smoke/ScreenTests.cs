@@ -1,0 +1,139 @@
+using System.Numerics;
+using Engine.Core;
+
+namespace Smoke;
+
+/// <summary>
+/// What a player sees at the game's main moments, drawn in the real window and kept as pictures: the
+/// loading screen, the play screen in both HUD layouts, the win and lose panels and a stand-in advertisement.
+/// </summary>
+public sealed class ScreenTests : IClassFixture<WindowStage>
+{
+    private static readonly Rgb Cover = new(13, 13, 15);
+    private static readonly Rgb HeartRed = new(227, 41, 61);
+
+    private readonly WindowStage _stage;
+
+    public ScreenTests(WindowStage stage) => _stage = stage;
+
+    [Fact]
+    public void Loading_screen_covers_the_way_from_the_menu_to_the_level()
+    {
+        var game = ToMenu(_stage.Start());
+        game.Tap("Play Button");
+        game.StepSeconds(0.6f);
+
+        var picture = PngImage.Read(game.Screenshot("loading-screen"));
+
+        Assert.True(Share(picture, p => p.IsNear(Cover, tolerance: 6)) > 0.9, "the loading screen does not cover the screen");
+    }
+
+    [Fact]
+    public void Play_screen_shows_the_hearts_the_buttons_and_the_character_on_black_ground()
+    {
+        var game = ToPlay(_stage.Start(new FixedDraw(99)));
+
+        var picture = PngImage.Read(game.Screenshot("play-hearts-buttons"));
+
+        Assert.True(Count(picture, p => p.IsNear(HeartRed, tolerance: 40)) > 2000, "no hearts drawn");
+        Assert.True(Share(picture, p => p.AllBelow(30)) > 0.03, "no black ground or character drawn");
+    }
+
+    [Fact]
+    public void Blinking_screen_and_touch_zones_show_when_the_layout_asks_for_them()
+    {
+        var game = _stage.Start(new FixedDraw(99));
+        game.Step();
+        var layout = game.World.FindObjectOfType<Pouch>()!.GetPouch().AllElements!;
+        layout.HealthIndicatorType = HealthIndicatorType.BlinkingScreen;
+        layout.PlayerControlType = PlayerControlType.Zones;
+        ToPlay(game);
+
+        // One spike: half the hearts gone, the screen pulses red.
+        var player = game.Find("Player");
+        player.Transform.Position = new Vector3(TestLevel.PitLeft + 3f, -2f, 0f);
+        game.StepUntil(() => player.GetComponent<PlayerHealth>()!.CurrentHealth < CharacterBuilder.MaxHealth, 120);
+        game.StepSeconds(0.9f);
+
+        var picture = PngImage.Read(game.Screenshot("play-blinking-zones"));
+
+        Assert.True(Share(picture, p => p.R > p.G + 12) > 0.5, "the blinking screen does not tint the screen red");
+    }
+
+    [Fact]
+    public void Win_panel_shows_after_the_goal()
+    {
+        var game = ToPlay(_stage.Start(new FixedDraw(99), Keyboard));
+        WalkLeftIntoThePool(game);
+        game.StepUntil(() => game.Find("Win Screen").ActiveSelf, 120);
+        game.Step(2);
+
+        var picture = PngImage.Read(game.Screenshot("win-panel"));
+
+        Assert.True(Count(picture, p => p.IsNear(new Rgb(255, 178, 38), tolerance: 40)) > 1500, "no title drawn on the win panel");
+    }
+
+    [Fact]
+    public void Lose_panel_shows_after_the_last_heart()
+    {
+        var game = ToPlay(_stage.Start(new FixedDraw(99)));
+        var player = game.Find("Player");
+        var health = player.GetComponent<PlayerHealth>()!;
+        player.Transform.Position = new Vector3(TestLevel.PitLeft + 3f, -2f, 0f);
+        game.StepUntil(() => health.CurrentHealth < CharacterBuilder.MaxHealth, 120);
+        game.StepSeconds(2.5f);
+        player.Transform.Position = new Vector3(TestLevel.PitLeft + 5f, -2f, 0f);
+        game.StepUntil(() => game.Find("Lose Screen").ActiveSelf, 240);
+        game.Step(2);
+
+        var picture = PngImage.Read(game.Screenshot("lose-panel"));
+
+        Assert.True(Count(picture, p => p.IsNear(new Rgb(255, 178, 38), tolerance: 40)) > 800, "no title drawn on the lose panel");
+    }
+
+    [Fact]
+    public void Stand_in_advertisement_covers_the_game_with_its_countdown()
+    {
+        // Every chance draw comes out 0: the win interstitial is always called for.
+        var game = ToPlay(_stage.Start(new FixedDraw(0), Keyboard));
+        WalkLeftIntoThePool(game);
+        game.StepSeconds(1f);
+
+        var picture = PngImage.Read(game.Screenshot("advertisement"));
+
+        Assert.True(game.World.Input.KeysBlocked, "no advertisement is showing");
+        Assert.True(Share(picture, p => p.AllBelow(60)) > 0.4, "the advertisement does not darken the game");
+    }
+
+    private static void Keyboard(World world) => world.Preferences.SetInt("InputType", 1);
+
+    /// <summary>Over the white floor beside the pool, the character turns left, lands and walks into the water.</summary>
+    private static void WalkLeftIntoThePool(WindowGame game)
+    {
+        game.Find("Player").Transform.Position = new Vector3(TestLevel.PoolRight + 2f, TestLevel.WhiteFloorTop + 1f, 0f);
+        game.Host.Input.Press(Engine.Input.Key.A);
+        game.StepUntil(() => game.Find("Player").GetComponent<PlayerMovement>()!.IsInputLocked, 240);
+        game.Host.Input.Release(Engine.Input.Key.A);
+    }
+
+    private static WindowGame ToMenu(WindowGame game)
+    {
+        game.StepUntil(() => game.World.Scenes.ActiveSceneName == MenuScene.Name, 300);
+        game.StepSeconds(LoadingScreenBuilder.FadeSeconds + 0.2f);
+        return game;
+    }
+
+    private static WindowGame ToPlay(WindowGame game)
+    {
+        ToMenu(game);
+        game.Tap("Play Button");
+        game.StepUntil(() => game.World.Scenes.ActiveSceneIndex == GameComposition.GameSceneIndex, 120);
+        game.StepUntil(() => game.Find("Gameplay").ActiveSelf, 400);
+        game.StepSeconds(LoadingScreenBuilder.FadeSeconds + 0.2f);
+        return game;
+    }
+
+    private static int Count(PngImage picture, Func<Rgb, bool> test) => picture.Pixels().Count(test);
+
+    private static double Share(PngImage picture, Func<Rgb, bool> test) => Count(picture, test) / (double)(picture.Width * picture.Height);
+}

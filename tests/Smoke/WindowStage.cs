@@ -1,0 +1,63 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Raylib;
+using Engine.Services;
+using Engine.UI;
+using RL = Raylib_cs.Raylib;
+
+namespace Smoke;
+
+/// <summary>
+/// One real window for the whole test class, in which whole games are played frame by frame with scripted
+/// input, exactly as the headless tests play them, but drawn, so that a test can keep what a player sees.
+/// </summary>
+public sealed class WindowStage : IDisposable
+{
+    private readonly RaylibWindow _window = new();
+    private RaylibRenderer? _renderer;
+
+    public WindowStage()
+    {
+        Folder = Directory.CreateTempSubdirectory("monochrome-flip-screens-").FullName;
+    }
+
+    /// <summary>Where the pictures are kept: the test results folder when known, else a temporary one.</summary>
+    public string Folder { get; }
+
+    public void Dispose() => _window.Close();
+
+    /// <summary>A fresh game in a fresh data folder, drawn into the window.</summary>
+    public WindowGame Start(IRandom? random = null, Action<World>? beforeStart = null)
+    {
+        Assert.False(
+            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
+            "DISPLAY is not set: the window tests open a real window; run them through scripts/test, which starts them under xvfb-run");
+        if (_renderer is null)
+        {
+            Assert.True(_window.Open("Monochrome Flip (tests)", targetFps: 0), "the window did not open");
+            _renderer = new RaylibRenderer(new FontLoader(new Log()).Load(64));
+        }
+
+        var data = Directory.CreateTempSubdirectory("monochrome-flip-play-").FullName;
+        var host = HeadlessHost.Create(dataDir: data, random: random);
+        beforeStart?.Invoke(host.World);
+        GameComposition.Start(host.World, GameSettings.Load(GameComposition.SettingsPath));
+        return new WindowGame(host, this);
+    }
+
+    /// <summary>Runs one frame of the game and draws it; with a path, the drawn frame is saved there.</summary>
+    internal void Frame(HeadlessHost host, string? screenshot)
+    {
+        host.World.Ui.ScreenSize = new Vector2(RL.GetScreenWidth(), RL.GetScreenHeight());
+        host.Step();
+        RL.BeginDrawing();
+        _renderer!.Draw(host.World);
+        if (screenshot is not null)
+        {
+            ScreenshotWriter.Save(screenshot);
+        }
+
+        RL.EndDrawing();
+    }
+}
