@@ -59,4 +59,17 @@ public class LosePanelTests
             LosePanel.OnRespawn -= Count;
         }
     }
+
+    [Fact]
+    public void Showing_still_waiting_when_the_panel_is_gone_ends_quietly()
+    {
+        var rig = new PanelsRig(new ScriptedRandom(99));
+
+        rig.Lose.ActivatePanel();
+        rig.Flow.World.Destroy(rig.Lose.GameObject);
+        rig.Flow.Host.StepSeconds(1f);
+
+        Assert.DoesNotContain(rig.Flow.Host.Log.Entries, e => e.Level == Engine.Services.LogLevel.Error);
+        Assert.True(rig.LoseShown.IsDestroyed);
+    }
 }
