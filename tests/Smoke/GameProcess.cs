@@ -64,7 +64,7 @@ public static class GameProcess
         return new GameRun(process.ExitCode, output.Result, errors.Result);
     }
 
-    private static string RepositoryRoot(DirectoryInfo start)
+    internal static string RepositoryRoot(DirectoryInfo start)
     {
         for (var dir = start; dir is not null; dir = dir.Parent)
         {

@@ -19,10 +19,11 @@ public sealed class WindowStage : IDisposable
 
     public WindowStage()
     {
-        Folder = Directory.CreateTempSubdirectory("monochrome-flip-screens-").FullName;
+        Folder = Path.Combine(GameProcess.RepositoryRoot(new DirectoryInfo(AppContext.BaseDirectory)), "TestResults", "screens");
+        Directory.CreateDirectory(Folder);
     }
 
-    /// <summary>Where the pictures are kept: the test results folder when known, else a temporary one.</summary>
+    /// <summary>Where the pictures are kept, for a developer to look at: TestResults/screens in the checkout.</summary>
     public string Folder { get; }
 
     public void Dispose() => _window.Close();
