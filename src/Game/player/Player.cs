@@ -78,7 +78,15 @@ public sealed class Player : Component
             return;
         }
 
-        if (other.Tag == Tags.Jacuzzi)
+        // A portal's collider is only ever a portal, whatever its tag.
+        if (other.GetComponent<Portal>() is { } portal)
+        {
+            if (portal.CanTeleport)
+            {
+                RaisePortalOffered(portal.StartTeleportPlayer, this);
+            }
+        }
+        else if (other.Tag == Tags.Jacuzzi)
         {
             Win();
         }
@@ -94,7 +102,17 @@ public sealed class Player : Component
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (_touches.End(other) && other.Tag == Tags.MovingPlatform)
+        if (!_touches.End(other))
+        {
+            return;
+        }
+
+        // Leaving a portal withdraws its offer, also when entering it offered nothing.
+        if (other.GetComponent<Portal>() is not null)
+        {
+            RaisePortalWithdrawn();
+        }
+        else if (other.Tag == Tags.MovingPlatform)
         {
             Transform.SetParent(other.Transform.Root, keepWorld: true);
         }
