@@ -1,11 +1,21 @@
 using Engine.Core;
+using Engine.UI;
 
 /// <summary>
 /// The last level's countdown. When it runs out the character's input is locked and, a moment later,
-/// the lose panel opens; the end of the final cutscene wins the level.
+/// the lose panel opens; every respawn starts it again at half its time, however much was left. The end
+/// of the final cutscene wins the level.
 /// </summary>
 public sealed class LastLevelTimer : Component
 {
+    private const float LosePanelDelay = 1f;
+    private const float RespawnShare = 0.5f;
+
+    internal Text timerText = null!;
+    internal float timeInSeconds;
+
+    private Timer? timer;
+
     public static event Action? LockPlayerMoveAfterTimer;
 
     public static event Action? EnableLosePanelAfterTimer;
@@ -17,4 +27,49 @@ public sealed class LastLevelTimer : Component
     internal static void RaiseEnableLosePanelAfterTimer() => EnableLosePanelAfterTimer?.Invoke();
 
     internal static void RaiseOnFinalCutsceneEnd() => OnFinalCutsceneEnd?.Invoke();
+
+    /// <summary>
+    /// Locks the character at once and opens the lose panel a second of game time later. Nothing cancels
+    /// the wait: a respawn meanwhile still gets the panel.
+    /// </summary>
+    public void StartOnTimerEnd() => World.Tasks.Run(async () =>
+    {
+        RaiseLockPlayerMoveAfterTimer();
+        await World.Tasks.Delay(LosePanelDelay);
+        RaiseEnableLosePanelAfterTimer();
+    });
+
+    public void StopTimer() => Running().StopTimer();
+
+    public void ContinueTimer() => Running().ContinueTimer();
+
+    protected override void OnFirstFrame()
+    {
+        Begin(timeInSeconds);
+        LosePanel.OnRespawn += OnRespawn;
+    }
+
+    protected override void OnFrame() => timer?.DecrementTimer(timerText, Time.DeltaTime);
+
+    protected override void OnDestroyed() => LosePanel.OnRespawn -= OnRespawn;
+
+    // Called by the animation event at the end of the final cutscene.
+    private void InvokeFinalCutsceneEnd() => RaiseOnFinalCutsceneEnd();
+
+    // The dropped timer is never advanced again, so it can no longer end.
+    private void OnRespawn()
+    {
+        Running().OnTimerEnd -= StartOnTimerEnd;
+        Begin(timeInSeconds * RespawnShare);
+    }
+
+    private void Begin(float seconds)
+    {
+        timer = new Timer(seconds);
+        timer.StartTimer();
+        timer.OnTimerEnd += StartOnTimerEnd;
+    }
+
+    private Timer Running() =>
+        timer ?? throw new InvalidOperationException($"The countdown on '{GameObject.Name}' has no timer before its first frame.");
 }
