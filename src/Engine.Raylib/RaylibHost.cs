@@ -34,6 +34,8 @@ public sealed class RaylibHost
 
         var audio = new RaylibAudio(_log);
         audio.Open();
+        var audioBackend = new RaylibAudioBackend(audio);
+        world.AudioBackend = audioBackend;
         var font = new FontLoader(_log).Load(FontAtlasSize, options.FontPath);
         var renderer = new RaylibRenderer(font);
         world.Input.Backend = new RaylibInput();
@@ -53,6 +55,7 @@ public sealed class RaylibHost
             var dt = frames == 0 ? 1f / 60f : Math.Clamp(RL.GetFrameTime(), 0f, MaxFrameSeconds);
             world.Ui.ScreenSize = new System.Numerics.Vector2(RL.GetScreenWidth(), RL.GetScreenHeight());
             world.Tick(dt);
+            audioBackend.Update();
             frames++;
             RL.BeginDrawing();
             renderer.Draw(world);
@@ -70,6 +73,7 @@ public sealed class RaylibHost
         }
 
         world.NotifyApplicationQuit();
+        audioBackend.Dispose();
         audio.Close();
         window.Close();
         return 0;

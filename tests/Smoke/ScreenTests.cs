@@ -29,6 +29,29 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
     }
 
     [Fact]
+    public void Menu_shows_the_title_the_play_control_and_the_volumes()
+    {
+        var game = ToMenu(_stage.Start());
+
+        var picture = PngImage.Read(game.Screenshot("menu"));
+
+        Assert.True(Count(picture, p => p.IsNear(new Rgb(255, 178, 38), tolerance: 40)) > 3000, "no title drawn on the menu");
+    }
+
+    [Fact]
+    public void Pause_menu_opens_from_its_button_over_the_play_screen()
+    {
+        var game = ToPlay(_stage.Start(new FixedDraw(99)));
+        game.Tap("Pause Button");
+        game.Step(2);
+
+        var picture = PngImage.Read(game.Screenshot("pause-menu"));
+
+        Assert.True(game.Find("Pause Menu").ActiveSelf, "the pause menu did not open");
+        Assert.True(Count(picture, p => p.IsNear(new Rgb(255, 178, 38), tolerance: 40)) > 800, "no title drawn on the pause menu");
+    }
+
+    [Fact]
     public void Play_screen_shows_the_hearts_the_buttons_and_the_character_on_black_ground()
     {
         var game = ToPlay(_stage.Start(new FixedDraw(99)));

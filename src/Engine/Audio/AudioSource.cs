@@ -9,6 +9,8 @@ namespace Engine.Audio;
 /// </summary>
 public sealed class AudioSource : Component
 {
+    private IAudioBackend? _backend;
+
     // Scaled frame deltas are summed as floats; a clip this close to its end counts as finished so that
     // it does not linger one frame longer than its length.
     private const float Tolerance = 1e-5f;
@@ -29,7 +31,11 @@ public sealed class AudioSource : Component
 
     public bool Loop { get; set; }
 
-    public IAudioBackend? Backend { get; set; }
+    public IAudioBackend? Backend
+    {
+        get => _backend ?? GameObject?.World?.AudioBackend;
+        set => _backend = value;
+    }
 
     /// <summary>True while the clip or a one-shot is still playing.</summary>
     public bool IsPlaying => _playing is not null || _oneShotsLeft.Count > 0;

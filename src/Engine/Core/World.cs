@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.DI;
 using Engine.Input;
 using Engine.Physics;
@@ -63,6 +64,9 @@ public sealed class World
     public PhysicsSystem Physics { get; }
 
     public UiEventSystem Ui { get; }
+
+    /// <summary>Where the sources of this world play; none headless, so they keep their state silently.</summary>
+    public IAudioBackend? AudioBackend { get; set; }
 
     public IReadOnlyList<GameObject> Objects => Lifecycle.Objects;
 

@@ -19,8 +19,9 @@ internal static class GameComposition
     {
         GameLayers.Configure(world.Physics);
         world.Scenes.Register(BootScene.Definition);
-        world.Scenes.Register(GameScene.Definition);
-        world.Scenes.Register(MenuScene.Definition);
+        var audio = new GameAudio();
+        world.Scenes.Register(GameScene.Definition(audio));
+        world.Scenes.Register(MenuScene.Definition(audio));
         world.SpawnPersistent(PersistentObjectBuilder.Build(settings));
         world.Scenes.LoadScene(0);
     }

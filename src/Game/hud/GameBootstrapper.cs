@@ -9,6 +9,7 @@ using Engine.DI;
 /// </summary>
 public sealed class GameBootstrapper : Component
 {
+    internal VolumePanel? volumePanel;
     internal MenuPanel menuPanel = null!;
     internal PlayerControls controlToInit = null!;
     internal HealthIndicators healthIndicators = null!;
@@ -20,6 +21,8 @@ public sealed class GameBootstrapper : Component
     /// <exception cref="InvalidOperationException">The saved layout lacks an element the chosen indicator, controls or pause control need.</exception>
     public void InitElements()
     {
+        // The stored volumes come first.
+        volumePanel?.Initialize();
         var layout = pouch.GetPouch().AllElements
             ?? throw new InvalidOperationException("The saved state holds no control layout.");
         var settings = layout.elementsSettings

@@ -39,10 +39,10 @@ internal static class PauseMenuBuilder
         var panel = new GameObject("Pause Menu", root.Transform);
         panel.AddComponent<RectTransform>(r => r.Stretch());
         panel.AddComponent<Image>(i => i.Color = UiFactory.PanelColor.WithAlpha(0.75f));
-        UiFactory.Label(panel.Transform, "Title", Center, new Vector2(0f, 150f), new Vector2(1000f, 110f), 72f, UiFactory.Accent, Title);
-        UiFactory.Button(panel.Transform, "Resume Button", Center, new Vector2(0f, 20f), MenuButtonSize, ResumeCaption, () => menu!.ClosePanel());
-        UiFactory.Button(panel.Transform, "Restart Button", Center, new Vector2(0f, -90f), MenuButtonSize, RestartCaption, restart);
-        UiFactory.Button(panel.Transform, "Menu Button", Center, new Vector2(0f, -200f), MenuButtonSize, MenuCaption, toMenu);
+        UiFactory.Label(panel.Transform, "Title", Center, new Vector2(0f, 230f), new Vector2(1000f, 110f), 72f, UiFactory.Accent, Title);
+        UiFactory.Button(panel.Transform, "Resume Button", Center, new Vector2(0f, 110f), MenuButtonSize, ResumeCaption, () => menu!.ClosePanel());
+        UiFactory.Button(panel.Transform, "Restart Button", Center, new Vector2(0f, 10f), MenuButtonSize, RestartCaption, restart);
+        UiFactory.Button(panel.Transform, "Menu Button", Center, new Vector2(0f, -90f), MenuButtonSize, MenuCaption, toMenu);
         panel.SetActive(false);
 
         menu = root.AddComponent<MenuPanel>(m =>

@@ -12,7 +12,7 @@ using Engine.UI;
 [Collection(CharacterCollection.Name)]
 public class GameFlowEndToEndTests : IDisposable
 {
-    private readonly HeadlessHost _host = HeadlessHost.Create();
+    private readonly HeadlessHost _host = HeadlessHost.Create(random: new CappedRandom(99));
 
     private World World => _host.World;
 

@@ -9,8 +9,8 @@ internal static class LevelCatalog
 {
     public static readonly Vector3 Start = new(0f, 1f, 0f);
 
-    public static List<LevelIDPair> Pairs() => new()
+    public static List<LevelIDPair> Pairs(GameAudio audio) => new()
     {
-        new LevelIDPair { LevelID = 1, LevelTemplate = new Template("Level 1", TestLevel.Build) },
+        new LevelIDPair { LevelID = 1, LevelTemplate = new Template("Level 1", () => audio.RouteSounds(TestLevel.Build(audio.Sounds))) },
     };
 }

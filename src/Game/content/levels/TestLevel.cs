@@ -55,21 +55,22 @@ internal static class TestLevel
 
     private static readonly Phrase Unknown = UiFactory.Phrase("?", "?", "?");
 
-    public static GameObject Build()
+    public static GameObject Build(GameSounds sounds)
     {
         var root = new GameObject("Test Level");
         var t = root.Transform;
         Ground(t);
-        StartRoom(t);
-        var detectorDoor = Door(t, "Detector Door", DetectorDoorX);
+        StartRoom(t, sounds);
+        var detectorDoor = Door(t, "Detector Door", DetectorDoorX, sounds);
         Place(t, DetectorObject(detectorDoor), new Vector2((DetectorLeft + DetectorRight) / 2f, 1f));
         Place(t, LevelArt.Dress(DoorObject.Build("Hatch", new Vector2(HatchRight - HatchLeft, 0.4f), _ => { }), new Vector2(HatchRight - HatchLeft, 0.4f), hatch: true),
             new Vector2((HatchLeft + HatchRight) / 2f, -0.2f));
         PlatformPit(t);
-        LeverRoom(t);
-        PairRoom(t);
-        RiddleRoom(t);
+        LeverRoom(t, sounds);
+        PairRoom(t, sounds);
+        RiddleRoom(t, sounds);
         LevelArt.Pool(t, PoolLeft, PoolRight, WhiteFloorTop);
+        BubblesObject.Build("Pool Bubbles", PoolLeft + 0.2f, PoolRight - 0.2f, WhiteFloorTop + 0.4f, WhiteFloorTop + 0.8f).Transform.SetParent(t, keepWorld: false);
         // Whatever falls out of the rooms lands on a floor of spikes.
         LevelArt.Spikes(t, -4f, 96f, -12f);
         LevelGeometry.Add(t, "Bottom", GameLayers.Default, -4f, 96f, -12.6f, -12f);
@@ -91,19 +92,19 @@ internal static class TestLevel
         LevelGeometry.Add(t, "White Floor", GameLayers.WhiteGround, 66f, 96f, WhiteFloorTop - 0.6f, WhiteFloorTop);
     }
 
-    private static void StartRoom(Transform t)
+    private static void StartRoom(Transform t, GameSounds sounds)
     {
         Place(t, SignObject.Build("Welcome Sign", Welcome), new Vector2(1.5f, 0f));
-        Place(t, SecretObject.Build("Secret"), SecretPosition);
+        Place(t, SecretObject.Build("Secret", sounds.SecretChime), SecretPosition);
         LevelArt.Box(t, BoxStart, 1f);
-        var door = Door(t, "Plate Door", PlateDoorX);
+        var door = Door(t, "Plate Door", PlateDoorX, sounds);
         var plate = PressurePlateObject.Build("Plate", new Vector2(PlatePitRight - PlatePitLeft - 0.2f, 0.7f), p =>
         {
             p.movableParts.Add(door);
             p.pressedPos = -0.1f;
             p.releasedPos = 0f;
             p.speed = 6f;
-        });
+        }, sounds.SwitchClick);
         LevelArt.DressPlate(plate, new Vector2(PlatePitRight - PlatePitLeft, 0.15f));
         Place(t, plate, new Vector2((PlatePitLeft + PlatePitRight) / 2f, -1.6f));
     }
@@ -140,17 +141,17 @@ internal static class TestLevel
         LevelGeometry.Add(t, "Pit Floor", GameLayers.Default, PitLeft, PitRight, -4.6f, -4f);
     }
 
-    private static void LeverRoom(Transform t)
+    private static void LeverRoom(Transform t, GameSounds sounds)
     {
-        var door = Door(t, "Lever Door", LeverDoorX);
-        Place(t, LeverObject.Build("Lever", l => StandingLever(l).movableParts.Add(door)), new Vector2(LeverX, 0f));
+        var door = Door(t, "Lever Door", LeverDoorX, sounds);
+        Place(t, LeverObject.Build("Lever", l => StandingLever(l).movableParts.Add(door), sounds.SwitchClick), new Vector2(LeverX, 0f));
     }
 
-    private static void PairRoom(Transform t)
+    private static void PairRoom(Transform t, GameSounds sounds)
     {
-        var door = Door(t, "Pair Door", PairDoorX);
-        var first = Place(t, LeverObject.Build("First Pair Lever", l => StandingLever(l)), new Vector2(FirstPairLeverX, 0f));
-        var second = Place(t, LeverObject.Build("Second Pair Lever", l => StandingLever(l)), new Vector2(SecondPairLeverX, 0f));
+        var door = Door(t, "Pair Door", PairDoorX, sounds);
+        var first = Place(t, LeverObject.Build("First Pair Lever", l => StandingLever(l), sounds.SwitchClick), new Vector2(FirstPairLeverX, 0f));
+        var second = Place(t, LeverObject.Build("Second Pair Lever", l => StandingLever(l), sounds.SwitchClick), new Vector2(SecondPairLeverX, 0f));
         var group = new GameObject("Lever Pair", t);
         group.AddComponent<SimpleLeverGroup>(g =>
         {
@@ -160,9 +161,9 @@ internal static class TestLevel
         });
     }
 
-    private static void RiddleRoom(Transform t)
+    private static void RiddleRoom(Transform t, GameSounds sounds)
     {
-        var door = Door(t, "Riddle Door", RiddleDoorX);
+        var door = Door(t, "Riddle Door", RiddleDoorX, sounds);
         var signs = new List<Sign>();
         for (var i = 0; i < 3; i++)
         {
@@ -173,7 +174,7 @@ internal static class TestLevel
         var entries = new List<NumberWithPhraseAndLever>();
         for (var k = 0; k < HangingLevers; k++)
         {
-            var lever = Place(t, LeverObject.Build("Hanging Lever " + (k + 1), l => StandingLever(l)), new Vector2(HangingLeverX(k), HangingLeverY));
+            var lever = Place(t, LeverObject.Build("Hanging Lever " + (k + 1), l => StandingLever(l), sounds.SwitchClick), new Vector2(HangingLeverX(k), HangingLeverY));
             entries.Add(new NumberWithPhraseAndLever { lever = lever.GetComponentInChildren<Lever>(true)!, mysteries = Riddles(k) });
         }
 
@@ -210,7 +211,7 @@ internal static class TestLevel
         return lever;
     }
 
-    private static Door Door(Transform t, string name, float x)
+    private static Door Door(Transform t, string name, float x, GameSounds sounds)
     {
         var size = new Vector2(DoorWidth, DoorHeight);
         var go = LevelArt.Dress(DoorObject.Build(name, size, d =>
@@ -218,7 +219,7 @@ internal static class TestLevel
             d.axis = Axis.Y;
             d.offset = DoorHeight + 0.2f;
             d.speed = DoorSpeed;
-        }), size);
+        }, sounds.DoorSlide), size);
         Place(t, go, new Vector2(x, DoorHeight / 2f));
         return go.GetComponent<Door>()!;
     }

@@ -9,16 +9,18 @@ using Quillmoor.CustomInput;
 /// </summary>
 internal static class GameScene
 {
-    public static readonly SceneDefinition Definition = new("Game", Build);
+    public const string Name = "Game";
 
-    private static void Build(SceneBuilder scene)
+    public static SceneDefinition Definition(GameAudio audio) => new(Name, scene => Build(scene, audio));
+
+    private static void Build(SceneBuilder scene, GameAudio audio)
     {
         var services = scene.Add("Scene Services");
         var customInput = services.AddComponent<CustomInput>();
         services.AddComponent<CustomInputInstaller>(i => i.customInput = customInput);
         var secrets = services.AddComponent<SecretsManager>();
         services.AddComponent<SecretsManagerInstaller>(i => i.secretsManager = secrets);
-        services.AddComponent<LevelLoader>(l => l.levelsList = LevelCatalog.Pairs());
+        services.AddComponent<LevelLoader>(l => l.levelsList = LevelCatalog.Pairs(audio));
 
         // The character and its HUD come to life together when the intro ends, so the HUD starts from the
         // character's full health.
@@ -46,8 +48,10 @@ internal static class GameScene
         var loadingScreen = LoadingScreenBuilder.Build(scene, GameComposition.Title);
         var scenes = scene.Add("Scenes Manager").AddComponent<ScenesManager>(m => m.loadingScreen = loadingScreen);
         var hud = HudBuilder.Build(scene, player, view, scenes.StartReLoadCurrentScene, () => scenes.StartLoadScene(GameComposition.MenuSceneIndex));
+        hud.Bootstrapper.volumePanel = VolumePanelBuilder.Build(hud.Menu.menuPanel.Transform, new System.Numerics.Vector2(0.5f, 0.5f), new System.Numerics.Vector2(0f, -240f), audio.Mixer.Master);
         hud.Canvas.Transform.SetParent(gameplay.Transform);
         ResultPanelsBuilder.Build(scene, scenes);
         IntroBuilder.Build(scene, gameplay, loadingScreen);
+        MusicBuilder.Build(scene, audio.Melodies, audio.Mixer.Music);
     }
 }

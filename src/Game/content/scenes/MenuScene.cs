@@ -2,16 +2,16 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 
-/// <summary>The menu: the title and one control that continues with the current level.</summary>
+/// <summary>The menu: the title, one control that continues with the current level, the volumes and the music.</summary>
 internal static class MenuScene
 {
     public const string Name = "Menu";
 
-    public static readonly SceneDefinition Definition = new(Name, Build);
+    public static SceneDefinition Definition(GameAudio audio) => new(Name, scene => Build(scene, audio));
 
     private static readonly Phrase PlayCaption = UiFactory.Phrase("Play", "Грати", "Играть");
 
-    private static void Build(SceneBuilder scene)
+    private static void Build(SceneBuilder scene, GameAudio audio)
     {
         scene.Add("Main Camera").AddComponent<Camera>(c => c.Background = LevelGeometry.Sky);
         var loadingScreen = LoadingScreenBuilder.Build(scene, GameComposition.Title);
@@ -26,6 +26,9 @@ internal static class MenuScene
         halves.AddComponent<Engine.UI.Image>(i => (i.Color, i.RaycastTarget) = (LevelGeometry.BlackGround, false));
         UiFactory.Label(canvas.Transform, "Title", new Vector2(0.5f, 0.5f), new Vector2(0f, 140f), new Vector2(1000f, 120f), 84f, UiFactory.Accent)
             .Value = GameComposition.Title;
-        UiFactory.Button(canvas.Transform, "Play Button", new Vector2(0.5f, 0.5f), new Vector2(0f, -60f), new Vector2(360f, 96f), PlayCaption, manager.StartLoadCurrentLevel);
+        UiFactory.Button(canvas.Transform, "Play Button", new Vector2(0.5f, 0.5f), new Vector2(0f, -30f), new Vector2(360f, 96f), PlayCaption, manager.StartLoadCurrentLevel);
+        var volumes = VolumePanelBuilder.Build(canvas.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 160f), audio.Mixer.Master);
+        canvas.AddComponent<MenuBootstrapper>(b => b.volumePanel = volumes);
+        MusicBuilder.Build(scene, audio.Melodies, audio.Mixer.Music);
     }
 }
