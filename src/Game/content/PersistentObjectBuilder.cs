@@ -30,6 +30,7 @@ internal static class PersistentObjectBuilder
             d.xorCipherKey = settings.XorCipherKey;
         });
         root.AddComponent<PouchInstaller>(i => i.pouch = pouch);
+        PerformanceOverlayBuilder.Build(root);
         return root;
     }
 }

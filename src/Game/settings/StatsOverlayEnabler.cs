@@ -3,8 +3,8 @@ using Engine.Services;
 using Engine.UI;
 
 /// <summary>
-/// The switch that shows or hides the performance overlay and remembers the choice. It works on the overlay
-/// that is showing when the screen starts; one already hidden is not found, and then the switch does nothing.
+/// The switch that shows or hides the performance overlay and remembers the choice. The overlay is found
+/// whether it is showing or hidden, so the switch works on every visit to the screen.
 /// </summary>
 public sealed class StatsOverlayEnabler : Component
 {
@@ -15,7 +15,12 @@ public sealed class StatsOverlayEnabler : Component
 
     protected override void OnFirstFrame()
     {
-        overlay = World.FindObjectOfType<PerformanceOverlay>();
+        // Hidden objects count too: a switch that could not find the overlay it hid on an earlier visit
+        // could never show it again.
+        overlay = World.Objects
+            .Where(o => !o.IsDestroyed)
+            .Select(o => o.GetComponent<PerformanceOverlay>())
+            .FirstOrDefault(o => o is not null);
         if (overlay is null || overlayToggle is null)
         {
             return;

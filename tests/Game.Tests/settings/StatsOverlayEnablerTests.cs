@@ -57,18 +57,28 @@ public class StatsOverlayEnablerTests
         Assert.False(third.OverlaySwitch.IsOn);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Without_a_showing_overlay_the_switch_does_nothing_and_nothing_is_stored(bool hiddenOverlay)
+    [Fact]
+    public void Without_any_overlay_the_switch_does_nothing_and_nothing_is_stored()
     {
-        var overlay = hiddenOverlay ? _rig.AddOverlay(active: false) : null;
         _rig.Start();
         Assert.False(_rig.OverlaySwitch.IsOn);
 
         _rig.Tap(_rig.OverlaySwitch.GameObject);
 
         Assert.False(_rig.Preferences.HasKey(StatsOverlayEnabler.OverlayKey));
-        Assert.False(overlay?.GameObject.ActiveSelf ?? false);
+    }
+
+    /// <summary>An overlay hidden on an earlier visit is still found, so the switch can show it again.</summary>
+    [Fact]
+    public void Hidden_overlay_is_found_and_the_switch_shows_it_again()
+    {
+        var overlay = _rig.AddOverlay(active: false);
+        _rig.Start();
+        Assert.False(_rig.OverlaySwitch.IsOn);
+
+        _rig.Tap(_rig.OverlaySwitch.GameObject);
+
+        Assert.True(overlay.GameObject.ActiveSelf);
+        Assert.Equal("True", _rig.Preferences.GetString(StatsOverlayEnabler.OverlayKey));
     }
 }
