@@ -12,5 +12,12 @@ internal static class LevelCatalog
     public static List<LevelIDPair> Pairs(GameAudio audio) => new()
     {
         new LevelIDPair { LevelID = 1, LevelTemplate = new Template("Level 1", () => audio.RouteSounds(TestLevel.Build(audio.Sounds))) },
+        new LevelIDPair { LevelID = 2, LevelTemplate = new Template("Level 2", () => audio.RouteSounds(Level2.Build(audio.Sounds))) },
+        new LevelIDPair { LevelID = 3, LevelTemplate = new Template("Level 3", () => audio.RouteSounds(Level3.Build(audio.Sounds))) },
+        new LevelIDPair { LevelID = 4, LevelTemplate = new Template("Level 4", () => audio.RouteSounds(Level4.Build(audio.Sounds))) },
+        new LevelIDPair { LevelID = 5, LevelTemplate = new Template("Level 5", () => audio.RouteSounds(Level5.Build(audio.Sounds))) },
+        new LevelIDPair { LevelID = 6, LevelTemplate = new Template("Level 6", () => audio.RouteSounds(Level6.Build(audio.Sounds))) },
+        new LevelIDPair { LevelID = 7, LevelTemplate = new Template("Level 7", () => audio.RouteSounds(Level7.Build(audio.Sounds))) },
+        new LevelIDPair { LevelID = 8, LevelTemplate = new Template("Level 8", () => audio.RouteSounds(Level8.Build(audio.Sounds))) },
     };
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics;
 using Game.Mechanisms;
+using static LevelParts;
 
 /// <summary>
 /// The proving ground, played from left to right, one mechanism a room, each room closed by its door:
@@ -43,10 +44,6 @@ internal static class TestLevel
 
     public static readonly Vector2 SecretPosition = new(3f, 2.6f);
     public static readonly Vector2 BoxStart = new(6.6f, 0.5f);
-
-    private const float DoorHeight = 3f;
-    private const float DoorWidth = 0.6f;
-    private const float DoorSpeed = 1.6f;
 
     private static readonly Phrase Welcome = UiFactory.Phrase(
         "Walk with ← →, jump with Space. Facing right you stand on black ground, facing left on white.",
@@ -209,25 +206,5 @@ internal static class TestLevel
         lever.enabledAngle = -30f;
         lever.speed = 3f;
         return lever;
-    }
-
-    private static Door Door(Transform t, string name, float x, GameSounds sounds)
-    {
-        var size = new Vector2(DoorWidth, DoorHeight);
-        var go = LevelArt.Dress(DoorObject.Build(name, size, d =>
-        {
-            d.axis = Axis.Y;
-            d.offset = DoorHeight + 0.2f;
-            d.speed = DoorSpeed;
-        }, sounds.DoorSlide), size);
-        Place(t, go, new Vector2(x, DoorHeight / 2f));
-        return go.GetComponent<Door>()!;
-    }
-
-    private static GameObject Place(Transform parent, GameObject go, Vector2 position)
-    {
-        go.Transform.SetParent(parent, keepWorld: false);
-        go.Transform.LocalPosition = new Vector3(position, 0f);
-        return go;
     }
 }

@@ -1,0 +1,111 @@
+using System.Numerics;
+using Engine.Core;
+using Game.Mechanisms;
+using static LevelParts;
+
+/// <summary>
+/// Portals: a wall no jump clears splits the level in two. A crate sits in a portal, wedged in a notch
+/// of the floor; the lever before it lights that portal and its partner, which hangs over a plate pit
+/// beyond the wall. Sent through by its button, the crate drops onto the plate, and the plate lights the
+/// character's own pair of portals, the way through the wall. The secret floats over the pit.
+/// </summary>
+internal static class Level6
+{
+    public const float LeverX = 4f;
+    public const float NotchLeft = 8.45f;
+    public const float NotchWidth = 1.1f;
+    public const float CharacterPortalX = 13f;
+    public const float WallLeft = 15.5f;
+    public const float WallRight = 16.5f;
+    public const float ArrivalPortalX = 18.5f;
+    public const float PitLeft = 22.5f;
+    public const float PitWidth = 1.2f;
+    public const float PoolLeft = 28f;
+    public const float PoolRight = 30f;
+    public const float End = 33f;
+
+    public static readonly Vector2 CratePortalPosition = new(NotchLeft + NotchWidth / 2f, 1f);
+    public static readonly Vector2 PitPortalPosition = new(PitLeft + PitWidth / 2f, 1.5f);
+    public static readonly Vector2 SecretPosition = new(23.6f, 2.6f);
+
+    private const float NotchDepth = 0.5f;
+    private const float CrateSize = 1f;
+    private static readonly Vector2 PortalSize = new(1.4f, 2f);
+    private static readonly Vector2 CratePortalSize = new(CrateSize - 0.2f, 2f);
+
+    private static readonly Phrase Hint = UiFactory.Phrase(
+        "A lit portal sends you, or a crate beside you, to its partner.",
+        "Освітлений портал переносить тебе або ящик поруч до свого двійника.",
+        "Горящий портал переносит тебя или ящик рядом к своему двойнику.");
+
+    public static GameObject Build(GameSounds sounds)
+    {
+        var root = new GameObject("Level 6");
+        var t = root.Transform;
+        LevelGeometry.Add(t, "Left Wall", GameLayers.Wall, -5f, -4f, -12f, 8f);
+        LevelGeometry.Add(t, "Right Wall", GameLayers.Wall, End, End + 1f, -12f, 8f);
+        LevelGeometry.Add(t, "Start Ground", GameLayers.BlackGround, -4f, NotchLeft, -0.6f, 0f);
+        LevelGeometry.Add(t, "Notch", GameLayers.Wall, NotchLeft, NotchLeft + NotchWidth, -1.1f, -NotchDepth);
+        LevelGeometry.Add(t, "Portal Ground", GameLayers.BlackGround, NotchLeft + NotchWidth, WallLeft, -0.6f, 0f);
+        LevelGeometry.Add(t, "Dividing Wall", GameLayers.Wall, WallLeft, WallRight, -0.6f, 8f);
+        LevelGeometry.Add(t, "Arrival Ground", GameLayers.BlackGround, WallRight, PitLeft, -0.6f, 0f);
+        LevelGeometry.Add(t, "Pit Floor", GameLayers.Wall, PitLeft, PitLeft + PitWidth, -2.6f, -2f);
+        LevelGeometry.Add(t, "Goal Ground", GameLayers.BlackGround, PitLeft + PitWidth, End, -0.6f, 0f);
+        Place(t, SignObject.Build("Hint Sign", Hint), new Vector2(1.5f, 0f));
+        Place(t, SecretObject.Build("Secret", sounds.SecretChime), SecretPosition);
+
+        // The crate's portals are narrower than the crate, so the character pressed against it stands
+        // outside them: they carry the crate only.
+        var cratePortal = Portal(t, "Crate Portal", CratePortalPosition, CratePortalSize);
+        var pitPortal = Portal(t, "Pit Portal", PitPortalPosition, CratePortalSize);
+        Pair(cratePortal, pitPortal);
+        var lever = LeverObject.Build("Lever", l =>
+        {
+            l.leverAxis = Axis.X;
+            l.leverSide = Side.Left;
+            l.disabledAngle = 30f;
+            l.enabledAngle = -30f;
+            l.speed = 3f;
+            l.movableParts.Add(cratePortal.GetComponent<PortalState>()!);
+            l.movableParts.Add(pitPortal.GetComponent<PortalState>()!);
+        }, sounds.SwitchClick);
+        Place(t, lever, new Vector2(LeverX, 0f));
+        Place(t, ObstacleObject.Build("Crate", CrateSize), new Vector2(CratePortalPosition.X, CrateSize / 2f - NotchDepth));
+
+        var departure = Portal(t, "Departure Portal", new Vector2(CharacterPortalX, 1f), PortalSize);
+        var arrival = Portal(t, "Arrival Portal", new Vector2(ArrivalPortalX, 1f), PortalSize);
+        Pair(departure, arrival);
+        var plate = PressurePlateObject.Build("Plate", new Vector2(PitWidth - 0.2f, 0.7f), p =>
+        {
+            p.movableParts.Add(departure.GetComponent<PortalState>()!);
+            p.movableParts.Add(arrival.GetComponent<PortalState>()!);
+            p.pressedPos = -0.1f;
+            p.speed = 6f;
+        }, sounds.SwitchClick);
+        LevelArt.DressPlate(plate, new Vector2(PitWidth, 0.15f));
+        Place(t, plate, new Vector2(PitLeft + PitWidth / 2f, -1.6f));
+
+        LevelArt.Pool(t, PoolLeft, PoolRight, 0f);
+        BubblesObject.Build("Pool Bubbles", PoolLeft + 0.2f, PoolRight - 0.2f, 0.4f, 0.8f).Transform.SetParent(t, keepWorld: false);
+        LevelArt.Spikes(t, -4f, End, -12f);
+        LevelGeometry.Add(t, "Bottom", GameLayers.Default, -4f, End, -12.6f, -12f);
+        return root;
+    }
+
+    // Standing on the floor, the portal's centre is a metre up; the character walks in and out with its
+    // feet on the floor.
+    private static GameObject Portal(Transform t, string name, Vector2 position, Vector2 size) =>
+        Place(t, PortalObject.Build(name, size, p =>
+        {
+            p.walkInTime = 0.5f;
+            p.waitBeforeTeleportTime = 0.3f;
+            p.walkOutTime = 0.5f;
+            p.yOffset = position.Y - CharacterBuilder.BodySize.Y / 2f;
+        }), position);
+
+    private static void Pair(GameObject a, GameObject b)
+    {
+        var (first, second) = (a.GetComponent<Portal>()!, b.GetComponent<Portal>()!);
+        (first.portalToTeleport, second.portalToTeleport) = (second, first);
+    }
+}

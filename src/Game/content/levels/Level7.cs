@@ -1,0 +1,104 @@
+using System.Numerics;
+using Engine.Core;
+using Game.Mechanisms;
+using static LevelParts;
+
+/// <summary>
+/// Riddle levers and the colour turn: three signs name three of four hanging levers, chosen anew each
+/// time the level starts, and only those three on (the fourth off) open the door. Behind it the black
+/// bridge ends in the air over a white floor, which holds only a character facing left: it turns while
+/// it drops and walks back under the bridge, past the secret, to the pool.
+/// </summary>
+internal static class Level7
+{
+    public const float FirstRiddleSignX = 4f;
+    public const float FirstHangingLeverX = 10f;
+    public const float HangingLeverSpacing = 4f;
+    public const float HangingLeverY = 2.4f;
+    public const int HangingLevers = 4;
+    public const float DoorX = 25f;
+    public const float BridgeEnd = 31f;
+    public const float WhiteFloorLeft = 21f;
+    public const float WhiteFloorTop = -3f;
+    public const float PoolLeft = 24f;
+    public const float PoolRight = 26f;
+    public const float End = 40f;
+
+    public static readonly Vector2 SecretPosition = new(28f, WhiteFloorTop + 0.6f);
+
+    private static readonly Phrase Hint = UiFactory.Phrase(
+        "Read the signs, pull only the levers they name. Turn left to stand on white.",
+        "Прочитай таблички і смикни лише названі важелі. Повернись ліворуч, щоб стати на біле.",
+        "Прочитай таблички и дёрни только названные рычаги. Повернись влево, чтобы встать на белое.");
+
+    private static readonly Phrase Unknown = UiFactory.Phrase("?", "?", "?");
+
+    public static GameObject Build(GameSounds sounds)
+    {
+        var root = new GameObject("Level 7");
+        var t = root.Transform;
+        LevelGeometry.Add(t, "Left Wall", GameLayers.Wall, -5f, -4f, -12f, 8f);
+        LevelGeometry.Add(t, "Right Wall", GameLayers.Wall, End, End + 1f, -12f, 8f);
+        LevelGeometry.Add(t, "Bridge", GameLayers.BlackGround, -4f, BridgeEnd, -0.6f, 0f);
+        LevelGeometry.Add(t, "White Floor", GameLayers.WhiteGround, WhiteFloorLeft, End, WhiteFloorTop - 0.6f, WhiteFloorTop);
+        Place(t, SignObject.Build("Hint Sign", Hint), new Vector2(1.5f, 0f));
+        Place(t, SecretObject.Build("Secret", sounds.SecretChime), SecretPosition);
+        RiddleRoom(t, sounds);
+
+        LevelArt.Pool(t, PoolLeft, PoolRight, WhiteFloorTop);
+        BubblesObject.Build("Pool Bubbles", PoolLeft + 0.2f, PoolRight - 0.2f, WhiteFloorTop + 0.4f, WhiteFloorTop + 0.8f).Transform.SetParent(t, keepWorld: false);
+        LevelArt.Spikes(t, -4f, End, -12f);
+        LevelGeometry.Add(t, "Bottom", GameLayers.Default, -4f, End, -12.6f, -12f);
+        return root;
+    }
+
+    /// <summary>The world x of the k-th hanging lever, counted from 0.</summary>
+    public static float HangingLeverX(int k) => FirstHangingLeverX + k * HangingLeverSpacing;
+
+    private static void RiddleRoom(Transform t, GameSounds sounds)
+    {
+        var door = Door(t, "Riddle Door", DoorX, sounds);
+
+        var signs = new List<Sign>();
+        for (var i = 0; i < 3; i++)
+        {
+            signs.Add(Place(t, SignObject.Build("Riddle Sign " + (i + 1), Unknown), new Vector2(FirstRiddleSignX + i * 1.5f, 0f)).GetComponent<Sign>()!);
+        }
+
+        var entries = new List<NumberWithPhraseAndLever>();
+        for (var k = 0; k < HangingLevers; k++)
+        {
+            var lever = LeverObject.Build("Hanging Lever " + (k + 1), l =>
+            {
+                l.leverAxis = Axis.X;
+                l.leverSide = Side.Left;
+                l.disabledAngle = 30f;
+                l.enabledAngle = -30f;
+                l.speed = 3f;
+            }, sounds.SwitchClick);
+            Place(t, lever, new Vector2(HangingLeverX(k), HangingLeverY));
+            entries.Add(new NumberWithPhraseAndLever { lever = lever.GetComponentInChildren<Lever>(true)!, mysteries = Riddles(k) });
+        }
+
+        var group = new GameObject("Riddle Levers", t);
+        group.AddComponent<LeverGroup>(g =>
+        {
+            g.movableParts.Add(door);
+            g.notInitializedSigns.AddRange(signs);
+            g.allLevers.AddRange(entries);
+        });
+    }
+
+    private static List<Phrase> Riddles(int k)
+    {
+        string[] en = { "first", "second", "third", "fourth" };
+        string[] uk = { "перший", "другий", "третій", "четвертий" };
+        string[] ru = { "первый", "второй", "третий", "четвёртый" };
+        var fromRight = HangingLevers - k;
+        return new List<Phrase>
+        {
+            UiFactory.Phrase($"The {en[k]} lever from the start wants pulling.", $"Смикни {uk[k]} важіль від початку.", $"Дёрни {ru[k]} рычаг от начала."),
+            UiFactory.Phrase($"Counting from the door, pull lever number {fromRight}.", $"Рахуючи від дверей, смикни важіль номер {fromRight}.", $"Считая от двери, дёрни рычаг номер {fromRight}."),
+        };
+    }
+}
