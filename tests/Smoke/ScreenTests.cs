@@ -52,6 +52,20 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
     }
 
     [Fact]
+    public void Last_level_shows_its_countdown()
+    {
+        var game = _stage.Start(new FixedDraw(99));
+        game.Step();
+        game.World.FindObjectOfType<Pouch>()!.GetPouch().CurrentLevel = 8;
+        ToPlay(game);
+
+        var picture = PngImage.Read(game.Screenshot("last-level"));
+
+        Assert.Equal("Level 8", game.World.FindObjectOfType<LevelLoader>()!.CreatedLevel!.Name);
+        Assert.True(Count(picture, p => p.AllAbove(200)) > 300, "no countdown or text drawn");
+    }
+
+    [Fact]
     public void Play_screen_shows_the_hearts_the_buttons_and_the_character_on_black_ground()
     {
         var game = ToPlay(_stage.Start(new FixedDraw(99)));
