@@ -66,6 +66,21 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
     }
 
     [Fact]
+    public void Settings_screen_opens_from_the_menu_with_the_layout_editor_and_the_switches()
+    {
+        var game = ToMenu(_stage.Start());
+        game.Tap("Settings Button");
+        game.StepUntil(() => game.World.Scenes.ActiveSceneName == SettingsScene.Name, 120);
+        game.StepSeconds(LoadingScreenBuilder.FadeSeconds + 0.2f);
+
+        var picture = PngImage.Read(game.Screenshot("settings"));
+
+        Assert.True(Count(picture, p => p.AllAbove(200)) > 2000, "no editor or switches drawn");
+        game.Tap("Back Button");
+        game.StepUntil(() => game.World.Scenes.ActiveSceneName == MenuScene.Name, 120);
+    }
+
+    [Fact]
     public void Play_screen_shows_the_hearts_the_buttons_and_the_character_on_black_ground()
     {
         var game = ToPlay(_stage.Start(new FixedDraw(99)));

@@ -14,6 +14,7 @@ internal static class GameComposition
     public const int BootSceneIndex = 0;
     public const int GameSceneIndex = ScenesManager.GameSceneIndex;
     public const int MenuSceneIndex = 2;
+    public const int SettingsSceneIndex = 3;
 
     public static void Start(World world, GameSettings settings)
     {
@@ -21,7 +22,8 @@ internal static class GameComposition
         world.Scenes.Register(BootScene.Definition);
         var audio = new GameAudio();
         world.Scenes.Register(GameScene.Definition(audio));
-        world.Scenes.Register(MenuScene.Definition(audio));
+        world.Scenes.Register(MenuScene.Definition(audio, () => world.FindObjectOfType<ScenesManager>()?.StartLoadScene(SettingsSceneIndex)));
+        world.Scenes.Register(SettingsScene.Definition(audio));
         world.SpawnPersistent(PersistentObjectBuilder.Build(settings));
         world.Scenes.LoadScene(0);
     }

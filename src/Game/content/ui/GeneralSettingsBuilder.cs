@@ -9,19 +9,19 @@ using Engine.UI;
 /// </summary>
 internal static class GeneralSettingsBuilder
 {
-    private static readonly Vector2 PanelSize = new(640f, 470f);
-    private static readonly Vector2 HeadingSize = new(600f, 60f);
-    private static readonly Vector2 LanguageRowSize = new(380f, 60f);
-    private static readonly Vector2 CheckmarkSize = new(28f, 28f);
-    private static readonly Vector2 SwitchCaptionSize = new(440f, 60f);
-    private static readonly Vector2 SwitchBoxSize = new(56f, 56f);
-    private static readonly Vector2 SwitchMarkSize = new(34f, 34f);
-    private const float HeadingY = 185f;
-    private const float FirstLanguageY = 115f;
-    private const float LanguageStep = 70f;
-    private const float PowerSavingY = -115f;
-    private const float OverlaySwitchY = -185f;
-    private const float FontSize = 30f;
+    private static readonly Vector2 PanelSize = new(420f, 300f);
+    private static readonly Vector2 HeadingSize = new(400f, 40f);
+    private static readonly Vector2 LanguageRowSize = new(300f, 40f);
+    private static readonly Vector2 CheckmarkSize = new(20f, 20f);
+    private static readonly Vector2 SwitchCaptionSize = new(300f, 40f);
+    private static readonly Vector2 SwitchBoxSize = new(40f, 40f);
+    private static readonly Vector2 SwitchMarkSize = new(24f, 24f);
+    private const float HeadingY = 130f;
+    private const float FirstLanguageY = 85f;
+    private const float LanguageStep = 46f;
+    private const float PowerSavingY = -62f;
+    private const float OverlaySwitchY = -106f;
+    private const float FontSize = 22f;
 
     private static readonly Phrase LanguageHeading = UiFactory.Phrase("Language", "Мова", "Язык");
     private static readonly Phrase PowerSavingCaption = UiFactory.Phrase("Power saving (30 FPS)", "Енергозбереження (30 FPS)", "Энергосбережение (30 FPS)");
@@ -69,7 +69,7 @@ internal static class GeneralSettingsBuilder
             }
         });
         UiFactory.Label(row.Transform, "Caption", new Vector2(0.5f, 0.5f), Vector2.Zero, LanguageRowSize, FontSize, UiFactory.ButtonTextColor).Value = caption;
-        var checkmark = UiFactory.Rect(row.Transform, "Checkmark", new Vector2(1f, 0.5f), new Vector2(-34f, 0f), CheckmarkSize);
+        var checkmark = UiFactory.Rect(row.Transform, "Checkmark", new Vector2(1f, 0.5f), new Vector2(-24f, 0f), CheckmarkSize);
         checkmark.AddComponent<Image>(i => (i.Color, i.RaycastTarget) = (UiFactory.Accent, false));
         // Hidden until the panel marks the language in force on its first frame.
         checkmark.SetActive(false);
@@ -80,8 +80,8 @@ internal static class GeneralSettingsBuilder
     private static Toggle Switch(Transform panel, string name, Phrase caption, float y)
     {
         var centre = new Vector2(0.5f, 0.5f);
-        UiFactory.Label(panel, name + " Caption", centre, new Vector2(-60f, y), SwitchCaptionSize, FontSize, Color.White, caption);
-        var box = UiFactory.Rect(panel, name + " Toggle", centre, new Vector2(230f, y), SwitchBoxSize);
+        UiFactory.Label(panel, name + " Caption", centre, new Vector2(-40f, y), SwitchCaptionSize, FontSize, Color.White, caption);
+        var box = UiFactory.Rect(panel, name + " Toggle", centre, new Vector2(160f, y), SwitchBoxSize);
         var face = box.AddComponent<Image>(i => i.Color = UiFactory.ButtonColor);
         var mark = UiFactory.Rect(box.Transform, "Checkmark", centre, Vector2.Zero, SwitchMarkSize);
         var markImage = mark.AddComponent<Image>(i => (i.Color, i.RaycastTarget) = (UiFactory.Accent, false));

@@ -1,0 +1,81 @@
+using Engine.Core;
+using Engine.DI;
+using Engine.Rendering;
+using Engine.Tweens;
+using Engine.UI;
+
+/// <summary>
+/// The layout editor's side panel: slides between its closed and open places, opens when an element is
+/// released, writes the save file on request and offers the settings interstitial by chance. It counts as
+/// open from the start and stays where the scene put it until the first toggle.
+/// </summary>
+public sealed class ControlSettingsPanel : Component
+{
+    internal float closedXPos;
+    internal float openedXPos;
+    internal float time;
+    internal Image openCloseButton = null!;
+    internal Sprite leftArrow = null!;
+    internal Sprite rightArrow = null!;
+
+    private RectTransform _rect = null!;
+    private bool _isOpened = true;
+    private Tween? _slide;
+
+    [Inject]
+    private Pouch pouch = null!;
+
+    public static event Action<bool>? OnEnablePanel;
+
+    public static event Action? OnTogglePanel;
+
+    /// <summary>The end the panel is at or sliding to.</summary>
+    public bool IsOpened => _isOpened;
+
+    internal static void RaiseEnablePanel(bool value) => OnEnablePanel?.Invoke(value);
+
+    /// <summary>Nothing on the editor screen raises it: it is there for whatever else wants the panel flipped.</summary>
+    internal static void RaiseTogglePanel() => OnTogglePanel?.Invoke();
+
+    /// <summary>
+    /// Slides to the other end from wherever the panel stands, taking only the share of the full time that
+    /// is left of the way; a slide still running is stopped where it is.
+    /// </summary>
+    public void TogglePanel()
+    {
+        var (from, to, arrow) = _isOpened ? (openedXPos, closedXPos, leftArrow) : (closedXPos, openedXPos, rightArrow);
+        _isOpened = !_isOpened;
+        var t = from == to ? 0f : Math.Clamp((_rect.AnchoredPosition.X - from) / (to - from), 0f, 1f);
+        var duration = time * (1f - t);
+        openCloseButton.Sprite = arrow;
+        _slide?.Kill();
+        _slide = World.Tweens.AnchorPosX(_rect, to, duration, this);
+    }
+
+    public void SavePouch() => pouch.SavePouch();
+
+    /// <summary>Shows the settings interstitial when the percent-chance rule calls for one.</summary>
+    public void EnableSettingsAd(int chance) => pouch.SettingsIntAd.ShowInterstitialAdWithChance(chance);
+
+    protected override void OnFirstFrame()
+    {
+        _rect = GetComponent<RectTransform>()
+            ?? throw new InvalidOperationException($"'{GameObject.Name}' has a {nameof(ControlSettingsPanel)} but no RectTransform.");
+        OnEnablePanel += EnablePanel;
+        OnTogglePanel += TogglePanel;
+    }
+
+    protected override void OnDestroyed()
+    {
+        OnEnablePanel -= EnablePanel;
+        OnTogglePanel -= TogglePanel;
+    }
+
+    private void EnablePanel(bool value)
+    {
+        if (value != _isOpened)
+        {
+            TogglePanel();
+        }
+    }
+}

@@ -1,0 +1,4 @@
+/// <summary>A touch zone in the layout editor: the plain draggable element.</summary>
+public sealed class ZoneElement : ControlSettingsElement
+{
+}
