@@ -43,6 +43,9 @@ internal static class PresetsListBuilder
             UiFactory.Phrase("Place the pause button where a finger will not press it by chance.", "Розташуйте кнопку паузи там, де палець не натисне її випадково.", "Расположите кнопку паузы там, где палец не нажмёт её случайно.")),
     };
 
+    /// <summary>The name of a category's row, by the category's English caption.</summary>
+    public static string PresetName(string category) => category + " Preset";
+
     public static PresetsList Build(Transform globalView)
     {
         UiFactory.Label(globalView, "Heading", Top, new Vector2(0f, -40f), new Vector2(420f, 50f), 34f, UiFactory.Accent, Heading);
@@ -70,7 +73,7 @@ internal static class PresetsListBuilder
         var images = new List<Image>();
         foreach (var (caption, title, text) in Categories)
         {
-            var row = new GameObject(caption.English + " Preset", group.Transform);
+            var row = new GameObject(PresetName(caption.English), group.Transform);
             row.AddComponent<RectTransform>(r => r.SizeDelta = new Vector2(0f, ToggleHeight));
             images.Add(row.AddComponent<Image>(i => i.Color = ToggleFace));
             texts.Add(UiFactory.Label(row.Transform, "Caption", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(ListSize.X, ToggleHeight), FontSize, Color.White, caption));

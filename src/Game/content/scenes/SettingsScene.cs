@@ -1,13 +1,20 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.UI;
 
 /// <summary>
-/// The settings screen (build index 3): the control-layout editor with, in its side panel, the language,
-/// power-saving and overlay switches; the localisation holder; the loading screen and the way back.
+/// The settings screen (build index 3): the control-layout editor; in its side panel a control that opens
+/// the language, power-saving and overlay switches beside it; the localisation holder; the loading screen
+/// and the way back.
 /// </summary>
 internal static class SettingsScene
 {
     public const string Name = "Settings";
+    public const string GeneralPanelName = "General Panel";
+
+    private static readonly Phrase GeneralCaption = UiFactory.Phrase("Language and display", "Мова та екран", "Язык и экран");
+    private static readonly Vector2 GeneralPanelPosition = new(410f, -470f);
+    private static readonly Vector2 GeneralPanelSize = new(440f, 320f);
 
     public static SceneDefinition Definition(GameAudio audio) => new(Name, scene => Build(scene, audio));
 
@@ -20,7 +27,15 @@ internal static class SettingsScene
             m.enableCloseAnimAtStart = true;
         });
         scene.Add("Localisation").AddComponent<Phrases>();
-        var general = SettingsSceneBuilder.Build(scene, audio, () => manager.StartLoadScene(GameComposition.MenuSceneIndex));
-        GeneralSettingsBuilder.Build(general.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, 72f));
+        var container = SettingsSceneBuilder.Build(scene, audio, () => manager.StartLoadScene(GameComposition.MenuSceneIndex));
+
+        // The switches stand beside the side panel, on the editor's free left side, while opened.
+        var canvas = container.Transform.Root;
+        var panel = UiFactory.Rect(canvas, GeneralPanelName, new Vector2(0f, 1f), GeneralPanelPosition, GeneralPanelSize);
+        panel.AddComponent<Image>(i => i.Color = UiFactory.PanelColor);
+        GeneralSettingsBuilder.Build(panel.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero);
+        panel.SetActive(false);
+        UiFactory.Button(container.Transform, "General Button", new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(360f, 56f), GeneralCaption,
+            () => panel.SetActive(!panel.ActiveSelf));
     }
 }

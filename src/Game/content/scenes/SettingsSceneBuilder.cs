@@ -5,8 +5,9 @@ using Engine.UI;
 
 /// <summary>
 /// The layout editor screen: the nine on-screen elements where the saved layout puts them, ready to be
-/// dragged, and over them on the right the sliding side panel with the presets list, the element editor,
-/// the save control and the back control. Saving also offers the settings interstitial by chance.
+/// dragged, the choice panel of the presets category chosen last with the blinking screen's preview, and
+/// over them on the right the sliding side panel with the presets list, the element editor, the save
+/// control and the back control. Saving also offers the settings interstitial by chance.
 /// The screen needs the state holder of the persistent object.
 /// </summary>
 internal static class SettingsSceneBuilder
@@ -39,13 +40,14 @@ internal static class SettingsSceneBuilder
 
         scene.Add("Main Camera").AddComponent<Camera>(c => c.Background = LevelGeometry.Sky);
         var canvas = UiFactory.Canvas(scene, "Settings Canvas");
-        EditorElementsBuilder.Build(canvas.Transform, layout);
-        SidePanel(canvas.Transform, backToMenu);
+        var elements = EditorElementsBuilder.Build(canvas.Transform, layout);
+        var togglesPanels = TogglesPanelsBuilder.Build(canvas.Transform, elements);
+        SidePanel(canvas.Transform, backToMenu, togglesPanels);
         MusicBuilder.Build(scene, audio.Melodies, audio.Mixer.Music);
         return canvas.SelfAndDescendants().First(o => o.Name == PresetsListBuilder.GeneralSettingsName);
     }
 
-    private static void SidePanel(Transform canvas, Action backToMenu)
+    private static void SidePanel(Transform canvas, Action backToMenu, IReadOnlyDictionary<string, GameObject> togglesPanels)
     {
         var panel = new GameObject("Side Panel", canvas);
         panel.AddComponent<RectTransform>(r =>
@@ -61,6 +63,7 @@ internal static class SettingsSceneBuilder
         var globalView = new GameObject("Global Settings", panel.Transform);
         globalView.AddComponent<RectTransform>(r => r.Stretch());
         PresetsListBuilder.Build(globalView.Transform);
+        TogglesPanelsBuilder.ShowWithCategories(globalView, togglesPanels);
         ElementSettingsBuilder.Build(panel.Transform, globalView);
 
         // The arrow sticks out of the panel's left edge, so it can still be reached while the panel is closed.
