@@ -69,18 +69,4 @@ internal static class Level5
             g.allLevers.AddRange(levers);
         });
     }
-
-    /// <summary>A lever flipped on by a body moving right through it and off by one moving left.</summary>
-    private static Lever Lever(Transform t, string name, Vector2 position, GameSounds sounds)
-    {
-        var lever = LeverObject.Build(name, l =>
-        {
-            l.leverAxis = Axis.X;
-            l.leverSide = Side.Left;
-            l.disabledAngle = 30f;
-            l.enabledAngle = -30f;
-            l.speed = 3f;
-        }, sounds.SwitchClick);
-        return Place(t, lever, position).GetComponentInChildren<Lever>(true)!;
-    }
 }

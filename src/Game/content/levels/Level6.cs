@@ -59,17 +59,9 @@ internal static class Level6
         var cratePortal = Portal(t, "Crate Portal", CratePortalPosition, CratePortalSize);
         var pitPortal = Portal(t, "Pit Portal", PitPortalPosition, CratePortalSize);
         Pair(cratePortal, pitPortal);
-        var lever = LeverObject.Build("Lever", l =>
-        {
-            l.leverAxis = Axis.X;
-            l.leverSide = Side.Left;
-            l.disabledAngle = 30f;
-            l.enabledAngle = -30f;
-            l.speed = 3f;
-            l.movableParts.Add(cratePortal.GetComponent<PortalState>()!);
-            l.movableParts.Add(pitPortal.GetComponent<PortalState>()!);
-        }, sounds.SwitchClick);
-        Place(t, lever, new Vector2(LeverX, 0f));
+        var lever = Lever(t, "Lever", new Vector2(LeverX, 0f), sounds);
+        lever.movableParts.Add(cratePortal.GetComponent<PortalState>()!);
+        lever.movableParts.Add(pitPortal.GetComponent<PortalState>()!);
         Place(t, ObstacleObject.Build("Crate", CrateSize), new Vector2(CratePortalPosition.X, CrateSize / 2f - NotchDepth));
 
         var departure = Portal(t, "Departure Portal", new Vector2(CharacterPortalX, 1f), PortalSize);

@@ -31,8 +31,6 @@ internal static class Level7
         "Прочитай таблички і смикни лише названі важелі. Повернись ліворуч, щоб стати на біле.",
         "Прочитай таблички и дёрни только названные рычаги. Повернись влево, чтобы встать на белое.");
 
-    private static readonly Phrase Unknown = UiFactory.Phrase("?", "?", "?");
-
     public static GameObject Build(GameSounds sounds)
     {
         var root = new GameObject("Level 7");
@@ -58,35 +56,8 @@ internal static class Level7
     private static void RiddleRoom(Transform t, GameSounds sounds)
     {
         var door = Door(t, "Riddle Door", DoorX, sounds);
-
-        var signs = new List<Sign>();
-        for (var i = 0; i < 3; i++)
-        {
-            signs.Add(Place(t, SignObject.Build("Riddle Sign " + (i + 1), Unknown), new Vector2(FirstRiddleSignX + i * 1.5f, 0f)).GetComponent<Sign>()!);
-        }
-
-        var entries = new List<NumberWithPhraseAndLever>();
-        for (var k = 0; k < HangingLevers; k++)
-        {
-            var lever = LeverObject.Build("Hanging Lever " + (k + 1), l =>
-            {
-                l.leverAxis = Axis.X;
-                l.leverSide = Side.Left;
-                l.disabledAngle = 30f;
-                l.enabledAngle = -30f;
-                l.speed = 3f;
-            }, sounds.SwitchClick);
-            Place(t, lever, new Vector2(HangingLeverX(k), HangingLeverY));
-            entries.Add(new NumberWithPhraseAndLever { lever = lever.GetComponentInChildren<Lever>(true)!, mysteries = Riddles(k) });
-        }
-
-        var group = new GameObject("Riddle Levers", t);
-        group.AddComponent<LeverGroup>(g =>
-        {
-            g.movableParts.Add(door);
-            g.notInitializedSigns.AddRange(signs);
-            g.allLevers.AddRange(entries);
-        });
+        var levers = Enumerable.Range(0, HangingLevers).Select(k => new Vector2(HangingLeverX(k), HangingLeverY)).ToList();
+        LevelParts.RiddleRoom(t, door, FirstRiddleSignX, levers, Riddles, sounds);
     }
 
     private static List<Phrase> Riddles(int k)

@@ -60,16 +60,7 @@ internal static class Level8
         LevelArt.DressPlate(plate, new Vector2(PitWidth, 0.15f));
         Place(t, plate, new Vector2(PitLeft + PitWidth / 2f, -1.6f));
 
-        var lever = LeverObject.Build("Lever", l =>
-        {
-            l.leverAxis = Axis.X;
-            l.leverSide = Side.Left;
-            l.disabledAngle = 30f;
-            l.enabledAngle = -30f;
-            l.speed = 3f;
-            l.movableParts.Add(Door(t, "Lever Door", LeverDoorX, sounds));
-        }, sounds.SwitchClick);
-        Place(t, lever, new Vector2(LeverX, 0f));
+        Lever(t, "Lever", new Vector2(LeverX, 0f), sounds).movableParts.Add(Door(t, "Lever Door", LeverDoorX, sounds));
 
         // Nothing switches the hatch: it never moves, so it always hurts.
         var hatchSize = new Vector2(HatchWidth, 0.4f);

@@ -50,8 +50,6 @@ internal static class TestLevel
         "Ходи стрілками ← →, стрибай пробілом. Обличчям праворуч стоїш на чорному, ліворуч — на білому.",
         "Ходи стрелками ← →, прыгай пробелом. Лицом вправо стоишь на чёрном, влево — на белом.");
 
-    private static readonly Phrase Unknown = UiFactory.Phrase("?", "?", "?");
-
     public static GameObject Build(GameSounds sounds)
     {
         var root = new GameObject("Test Level");
@@ -141,47 +139,28 @@ internal static class TestLevel
     private static void LeverRoom(Transform t, GameSounds sounds)
     {
         var door = Door(t, "Lever Door", LeverDoorX, sounds);
-        Place(t, LeverObject.Build("Lever", l => StandingLever(l).movableParts.Add(door), sounds.SwitchClick), new Vector2(LeverX, 0f));
+        Lever(t, "Lever", new Vector2(LeverX, 0f), sounds).movableParts.Add(door);
     }
 
     private static void PairRoom(Transform t, GameSounds sounds)
     {
         var door = Door(t, "Pair Door", PairDoorX, sounds);
-        var first = Place(t, LeverObject.Build("First Pair Lever", l => StandingLever(l), sounds.SwitchClick), new Vector2(FirstPairLeverX, 0f));
-        var second = Place(t, LeverObject.Build("Second Pair Lever", l => StandingLever(l), sounds.SwitchClick), new Vector2(SecondPairLeverX, 0f));
+        var first = Lever(t, "First Pair Lever", new Vector2(FirstPairLeverX, 0f), sounds);
+        var second = Lever(t, "Second Pair Lever", new Vector2(SecondPairLeverX, 0f), sounds);
         var group = new GameObject("Lever Pair", t);
         group.AddComponent<SimpleLeverGroup>(g =>
         {
             g.movableParts.Add(door);
-            g.allLevers.Add(first.GetComponentInChildren<Lever>(true)!);
-            g.allLevers.Add(second.GetComponentInChildren<Lever>(true)!);
+            g.allLevers.Add(first);
+            g.allLevers.Add(second);
         });
     }
 
     private static void RiddleRoom(Transform t, GameSounds sounds)
     {
         var door = Door(t, "Riddle Door", RiddleDoorX, sounds);
-        var signs = new List<Sign>();
-        for (var i = 0; i < 3; i++)
-        {
-            var sign = Place(t, SignObject.Build("Riddle Sign " + (i + 1), Unknown), new Vector2(FirstRiddleSignX + i * 1.5f, 0f));
-            signs.Add(sign.GetComponent<Sign>()!);
-        }
-
-        var entries = new List<NumberWithPhraseAndLever>();
-        for (var k = 0; k < HangingLevers; k++)
-        {
-            var lever = Place(t, LeverObject.Build("Hanging Lever " + (k + 1), l => StandingLever(l), sounds.SwitchClick), new Vector2(HangingLeverX(k), HangingLeverY));
-            entries.Add(new NumberWithPhraseAndLever { lever = lever.GetComponentInChildren<Lever>(true)!, mysteries = Riddles(k) });
-        }
-
-        var group = new GameObject("Riddle Levers", t);
-        group.AddComponent<LeverGroup>(g =>
-        {
-            g.movableParts.Add(door);
-            g.notInitializedSigns.AddRange(signs);
-            g.allLevers.AddRange(entries);
-        });
+        var levers = Enumerable.Range(0, HangingLevers).Select(k => new Vector2(HangingLeverX(k), HangingLeverY)).ToList();
+        LevelParts.RiddleRoom(t, door, FirstRiddleSignX, levers, Riddles, sounds);
     }
 
     private static List<Phrase> Riddles(int k)
@@ -197,14 +176,4 @@ internal static class TestLevel
         };
     }
 
-    /// <summary>A lever flipped on by a body moving right through it and off by one moving left.</summary>
-    private static Lever StandingLever(Lever lever)
-    {
-        lever.leverAxis = Axis.X;
-        lever.leverSide = Side.Left;
-        lever.disabledAngle = 30f;
-        lever.enabledAngle = -30f;
-        lever.speed = 3f;
-        return lever;
-    }
 }
