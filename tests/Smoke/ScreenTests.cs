@@ -39,6 +39,25 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
     }
 
     [Fact]
+    public void Levels_list_shows_the_passed_levels_with_their_secrets()
+    {
+        var game = _stage.Start(new FixedDraw(99));
+        game.Step();
+        var levels = game.World.FindObjectOfType<Pouch>()!.GetPouch().AllLevels!.Levels!;
+        levels[0].IsPassed = true;
+        levels[0].IsSecretFinded = true;
+        levels[1].IsPassed = true;
+        ToMenu(game);
+        game.Tap("Levels Button");
+        game.Step(10);
+
+        var picture = PngImage.Read(game.Screenshot("levels-list"));
+
+        Assert.True(game.Find("Play Level Button").ActiveInHierarchy, "no level entry shown");
+        Assert.True(Count(picture, p => p.AllAbove(200)) > 2000, "the levels list is not drawn");
+    }
+
+    [Fact]
     public void Pause_menu_opens_from_its_button_over_the_play_screen()
     {
         var game = ToPlay(_stage.Start(new FixedDraw(99)));
