@@ -222,9 +222,23 @@ public sealed class RaylibRenderer
             }
         }
 
+        // A scroll view shows its content only inside its own rectangle.
+        var clip = go.GetComponent<ScrollView>() is not null && go.GetComponent<RectTransform>() is { } view
+            ? canvas.ToScreen(view.RectIn(canvasSize), screen)
+            : (PixelRect?)null;
+        if (clip is { } c)
+        {
+            RL.BeginScissorMode((int)c.X, (int)c.Y, (int)MathF.Ceiling(c.Width), (int)MathF.Ceiling(c.Height));
+        }
+
         foreach (var child in go.Transform.Children)
         {
             DrawTree(child.GameObject, canvas, canvasSize, screen);
+        }
+
+        if (clip is not null)
+        {
+            RL.EndScissorMode();
         }
     }
 

@@ -11,9 +11,10 @@ namespace Engine.UI;
 /// shorter than the viewport stays at the top.
 /// </summary>
 /// <remarks>
-/// The renderer draws no clipping, so the view switches off every graphic of the content whose rectangle
-/// lies wholly outside the viewport, and on again once it comes back; a graphic that straddles the edge is
-/// drawn whole. Only graphics it switched off itself are switched back on.
+/// The window clips the content to the viewport and the event system gives pointers outside it to what lies
+/// below. The view also switches off every graphic of the content whose rectangle lies wholly outside the
+/// viewport, and on again once it comes back, so nothing hidden takes work; only graphics it switched off
+/// itself are switched back on.
 /// </remarks>
 public sealed class ScrollView : Component, IPointerMoveHandler
 {

@@ -32,7 +32,7 @@ public sealed class UiEventSystem
             var local = canvas.ScreenToCanvas(screenPoint, ScreenSize);
             var size = canvas.SizeFor(ScreenSize);
             Graphic? hit = null;
-            Walk(canvas.GameObject, g =>
+            Walk(canvas.GameObject, size, local, g =>
             {
                 if (g.RaycastTarget && g.Color.A > 0f && g.Rect.RectIn(size).Contains(local))
                 {
@@ -163,7 +163,11 @@ public sealed class UiEventSystem
 
     private static bool IsLive(object handler) => handler is not Component c || c.IsActiveAndEnabled;
 
-    private static void Walk(GameObject go, Action<Graphic> visit)
+    /// <summary>
+    /// Visits the enabled graphics in drawing order. The content of a scroll view is visited only where the
+    /// point lies inside the view, as only that part of it is drawn.
+    /// </summary>
+    private static void Walk(GameObject go, Vector2 canvasSize, Vector2 point, Action<Graphic> visit)
     {
         if (!go.ActiveInHierarchy)
         {
@@ -178,9 +182,14 @@ public sealed class UiEventSystem
             }
         }
 
+        if (go.GetComponent<ScrollView>() is not null && go.GetComponent<RectTransform>() is { } view && !view.RectIn(canvasSize).Contains(point))
+        {
+            return;
+        }
+
         foreach (var child in go.Transform.Children)
         {
-            Walk(child.GameObject, visit);
+            Walk(child.GameObject, canvasSize, point, visit);
         }
     }
 

@@ -82,6 +82,19 @@ public class ScrollViewTests
         Assert.Equal(new[] { true, false, true, true, true }, entries.Select(e => e.Enabled));
     }
 
+    /// <summary>An entry half out of the view is drawn clipped, so only its visible half takes the pointer.</summary>
+    [Fact]
+    public void Entry_straddling_the_edge_takes_the_pointer_only_inside_the_view()
+    {
+        var (host, view, entries) = View(entries: 5);
+        view.VerticalNormalizedPosition = 0.5f;
+        host.Step();
+
+        // Scrolled by 150: entry 3 spans screen y 410 to 510 across the view's bottom edge at 460.
+        Assert.Same(entries[3], host.World.Ui.HitTest(new Vector2(640f, 430f)));
+        Assert.Null(host.World.Ui.HitTest(new Vector2(640f, 490f)));
+    }
+
     private static (HeadlessHost Host, ScrollView View, List<Image> Entries) View(int entries)
     {
         var host = HeadlessHost.Create();
