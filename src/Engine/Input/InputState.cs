@@ -40,9 +40,6 @@ public sealed class InputState
     /// <summary>Pointers currently down, by id, with their latest position.</summary>
     public IReadOnlyDictionary<int, Vector2> Pointers => _pointers;
 
-    /// <summary>Where the mouse or the latest pointer was last seen, in screen pixels.</summary>
-    public Vector2 PointerPosition { get; private set; }
-
     public bool IsHeld(Key key) => _down.Contains(key);
 
     public bool WasPressed(Key key) => _down.Contains(key) && !_previous.Contains(key);
@@ -60,7 +57,6 @@ public sealed class InputState
         }
         foreach (var e in _events)
         {
-            PointerPosition = e.Position;
             if (e.Phase == PointerPhase.Up)
             {
                 _pointers.Remove(e.PointerId);

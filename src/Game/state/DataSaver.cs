@@ -19,8 +19,6 @@ public sealed class DataSaver : Component
     /// <summary>Raised after every successful write.</summary>
     public static event Action? OnDataSaved;
 
-    public string SavePath => _path;
-
     public void Save()
     {
         if (_file.Save(_pouch.GetPouch()))
