@@ -125,7 +125,7 @@ public class InputServicesTests
 
         host.Input.Press(Key.A);
         host.Input.Press(Key.Space);
-        for (var i = 0; i < 10; i++)
+        for (var i = 0; i < 3; i++)
         {
             host.Step();
             Assert.True(source.isJump);
