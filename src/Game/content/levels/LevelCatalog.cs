@@ -9,15 +9,20 @@ internal static class LevelCatalog
 {
     public static readonly Vector3 Start = new(0f, 1f, 0f);
 
-    public static List<LevelIDPair> Pairs(GameAudio audio) => new()
+    // The one list of the game's levels: level i + 1 is built by entry i. The default progress of a
+    // new game and the levels list's capacity are counted from it.
+    private static readonly Func<GameSounds, GameObject>[] Builders =
     {
-        new LevelIDPair { LevelID = 1, LevelTemplate = new Template("Level 1", () => audio.RouteSounds(TestLevel.Build(audio.Sounds))) },
-        new LevelIDPair { LevelID = 2, LevelTemplate = new Template("Level 2", () => audio.RouteSounds(Level2.Build(audio.Sounds))) },
-        new LevelIDPair { LevelID = 3, LevelTemplate = new Template("Level 3", () => audio.RouteSounds(Level3.Build(audio.Sounds))) },
-        new LevelIDPair { LevelID = 4, LevelTemplate = new Template("Level 4", () => audio.RouteSounds(Level4.Build(audio.Sounds))) },
-        new LevelIDPair { LevelID = 5, LevelTemplate = new Template("Level 5", () => audio.RouteSounds(Level5.Build(audio.Sounds))) },
-        new LevelIDPair { LevelID = 6, LevelTemplate = new Template("Level 6", () => audio.RouteSounds(Level6.Build(audio.Sounds))) },
-        new LevelIDPair { LevelID = 7, LevelTemplate = new Template("Level 7", () => audio.RouteSounds(Level7.Build(audio.Sounds))) },
-        new LevelIDPair { LevelID = 8, LevelTemplate = new Template("Level 8", () => audio.RouteSounds(Level8.Build(audio.Sounds))) },
+        TestLevel.Build, Level2.Build, Level3.Build, Level4.Build, Level5.Build, Level6.Build, Level7.Build, Level8.Build,
     };
+
+    /// <summary>How many levels the game has; their ids run from 1 to this number in play order.</summary>
+    public static int LevelCount => Builders.Length;
+
+    public static List<LevelIDPair> Pairs(GameAudio audio) =>
+        Builders.Select((build, index) => new LevelIDPair
+        {
+            LevelID = index + 1,
+            LevelTemplate = new Template($"Level {index + 1}", () => audio.RouteSounds(build(audio.Sounds))),
+        }).ToList();
 }
