@@ -183,6 +183,29 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
         Assert.True(Share(picture, p => p.AllBelow(60)) > 0.4, "the advertisement does not darken the game");
     }
 
+    /// <summary>
+    /// In a small window the banner's keyword is drawn at a fraction of the font's size; sampled badly, the
+    /// letters lose whole strokes ("puzzle" read as "cuzzle"). Across the word, nearly every pixel column
+    /// must carry ink.
+    /// </summary>
+    [Fact]
+    public void Banner_keyword_keeps_its_strokes_in_a_small_window()
+    {
+        var game = _stage.Start();
+        using var small = _stage.Resize(900, 500);
+        ToMenu(game);
+
+        var picture = PngImage.Read(game.Screenshot("banner-small-window"));
+
+        var box = game.ScreenRect("Keywords");
+        var inkPerColumn = Enumerable.Range((int)box.X, (int)box.Width)
+            .Select(x => Enumerable.Range((int)box.Y, (int)box.Height).Count(y => picture[x, y].AllBelow(230)))
+            .SkipWhile(n => n == 0).Reverse().SkipWhile(n => n == 0).ToList();
+        Assert.True(inkPerColumn.Count > 15, "the keyword is not drawn");
+        var inked = inkPerColumn.Count(n => n >= 2) / (double)inkPerColumn.Count;
+        Assert.True(inked > 0.8, $"only {inked:P0} of the keyword's columns carry ink: its letters lose strokes");
+    }
+
     private static void Keyboard(World world) => world.Preferences.SetInt("InputType", 1);
 
     /// <summary>Over the white floor beside the pool, the character turns left, lands and walks into the water.</summary>
