@@ -118,6 +118,18 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
     }
 
     [Fact]
+    public void Performance_overlay_shows_at_the_top_clear_of_the_hearts()
+    {
+        var game = ToPlay(_stage.Start(new FixedDraw(99), world => world.Preferences.SetString(StatsOverlayEnabler.OverlayKey, "True")));
+        game.StepSeconds(0.6f);
+
+        var picture = PngImage.Read(game.Screenshot("play-performance-overlay"));
+
+        Assert.True(game.Find("Readout").ActiveInHierarchy, "the overlay is not shown");
+        Assert.True(Count(picture, p => p.IsNear(HeartRed, tolerance: 40)) > 2000, "the hearts are covered");
+    }
+
+    [Fact]
     public void Blinking_screen_and_touch_zones_show_when_the_layout_asks_for_them()
     {
         var game = _stage.Start(new FixedDraw(99));
