@@ -7,7 +7,7 @@ using Engine.Input;
 const int WarmupFrames = 300;
 const int MeasuredFrames = 6000;
 
-var host = HeadlessHost.Create(frameTime: 1f / 60f);
+using var host = HeadlessHost.Create(frameTime: 1f / 60f);
 host.World.Preferences.SetInt("InputType", 1);
 host.World.Preferences.SetString(ScenesManager.LoadCutsceneKey, "False");
 GameComposition.Start(host.World, GameSettings.Load(GameComposition.SettingsPath));
