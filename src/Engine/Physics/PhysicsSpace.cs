@@ -65,7 +65,10 @@ public sealed class PhysicsSpace
                 }
             }
 
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
             _world.Step(dt);
+            SolverBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            SolverTicks += _world.UpdateTime.Ticks;
         }
 
         _triggers.Update(_bodies);
@@ -93,6 +96,15 @@ public sealed class PhysicsSpace
     /// </summary>
     public RaycastHit? Raycast(Vector2 origin, Vector2 direction, float distance, int layerMask, bool includeTriggers = false) =>
         _queries.Raycast(origin, direction, distance, layerMask, includeTriggers);
+
+    /// <summary>
+    /// Time the solver's own steps took, as the solver measures itself: its stopwatch's ticks (see
+    /// <see cref="System.Diagnostics.Stopwatch.Frequency"/>) handed out as time-span ticks. Read by the benchmark.
+    /// </summary>
+    internal long SolverTicks { get; private set; }
+
+    /// <summary>Bytes the solver's own steps allocated; read by the benchmark.</summary>
+    internal long SolverBytes { get; private set; }
 
     internal int NextShapeId() => _nextShapeId++;
 
