@@ -97,7 +97,7 @@ public class AdPanelTests
         ads.ShowAd();
         var card = rig.World.Objects.Single(o => o.Name == "Card");
 
-        Assert.Equal(new Vector2(640f, 360f), rig.ScreenCentre(card));
-        Assert.Equal(640f, rig.ScreenCentre(rig.Panel!.closeButton.GameObject).X);
+        Assert.Equal(new Vector2(640f, 360f), ScreenPoint.CentreOf(card));
+        Assert.Equal(640f, ScreenPoint.CentreOf(rig.Panel!.closeButton.GameObject).X);
     }
 }

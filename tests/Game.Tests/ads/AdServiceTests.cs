@@ -82,7 +82,7 @@ public class AdServiceTests
     [MemberData(nameof(Outcomes))]
     public void A_load_fails_fills_or_runs_dry_as_the_rates_and_the_draw_say(string unit, double loadFailureRate, double fillRate, float draw, AdError? expected)
     {
-        var rig = new AdsRig(AdsRig.Settings with { LoadFailureRate = loadFailureRate, FillRate = fillRate }, new FixedRandom(0, draw));
+        var rig = new AdsRig(AdsRig.Settings with { LoadFailureRate = loadFailureRate, FillRate = fillRate }, new ScriptedRandom([0], [draw]));
         (RewardedAd? Ad, AdError? Error)? result = null;
 
         rig.Service.LoadRewardedAd(unit, new AdRequest(), (ad, error) => result = (ad, error));

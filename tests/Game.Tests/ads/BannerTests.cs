@@ -127,7 +127,7 @@ public class BannerTests
         Spawn(rig, loadAtStart: true, position);
         rig.Host.Step(AdsRig.FramesToFirstLoad);
 
-        var rect = rig.ScreenRect(Assert.Single(Strips(rig)));
+        var rect = ScreenPoint.RectOf(Assert.Single(Strips(rig)));
 
         Assert.Equal(new Vector2(left, top), new Vector2(rect.X, rect.Y));
         Assert.Equal(new Vector2(320f, 50f), new Vector2(rect.Width, rect.Height));

@@ -122,7 +122,7 @@ public class LevelsPanelTests
     [InlineData(-1, 0, "chance: -1, value: 0", false)]
     public void Levels_interstitial_is_offered_under_the_percent_chance_rule(int chance, int draw, string logged, bool shown)
     {
-        var (rig, panel) = ListRig(capacity: 1, random: new PauseDraws(draw));
+        var (rig, panel) = ListRig(capacity: 1, random: new ScriptedRandom(draw));
         rig.Host.StepSeconds(1f);
 
         panel.EnableLevelsIntAd(chance);

@@ -1,5 +1,3 @@
-using Game.Tests.Mechanisms;
-
 [Collection(CharacterCollection.Name)]
 public class LosePanelTests
 {
@@ -20,7 +18,7 @@ public class LosePanelTests
         rig.AdButton.SetActive(true);
         rig.Lose.ActivatePanel();
         Assert.False(rig.AdButton.ActiveSelf);
-        Assert.Equal(2, random.Ranges.Count);
+        Assert.Equal(2, random.IntRanges.Count);
     }
 
     [Fact]
@@ -32,7 +30,7 @@ public class LosePanelTests
         rig.Lose.AdWasEnabled();
         rig.Lose.ActivatePanel();
 
-        Assert.Empty(random.Ranges);
+        Assert.Empty(random.IntRanges);
         Assert.False(rig.AdButton.ActiveSelf);
     }
 

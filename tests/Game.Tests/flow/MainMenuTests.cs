@@ -48,7 +48,7 @@ public class MainMenuTests
         Assert.True(last.Enabled);
 
         // Down on the middle of the list, then down the screen: the content follows the pointer.
-        var start = rig.ScreenCentre(rig.Find("Levels Scroll View"));
+        var start = ScreenPoint.CentreOf(rig.Find("Levels Scroll View"));
         rig.Host.Input.PointerDown(start);
         rig.Host.Step();
         rig.Host.Input.PointerMove(start + new Vector2(0f, 600f));
@@ -62,7 +62,7 @@ public class MainMenuTests
     /// <summary>The real menu, past the loading screen's fade and with the advertisements loaded.</summary>
     private static MenuRig Menu(int draw, Action? openSettings = null)
     {
-        var rig = new MenuRig(random: new PauseDraws(draw, 2f), openSettings: openSettings);
+        var rig = new MenuRig(random: new ScriptedRandom([draw], [2f]), openSettings: openSettings);
         rig.Host.StepSeconds(LoadingScreenBuilder.FadeSeconds + 0.5f);
         return rig;
     }

@@ -12,7 +12,7 @@ public class MenuAnimationTests
     [Fact]
     public void Menu_square_hops_white_at_once_then_each_way_back_after_its_own_random_pause()
     {
-        var random = new PauseDraws(99, 2f, 3f, 4f);
+        var random = new ScriptedRandom([99], [2f, 3f, 4f]);
         var rig = new MenuRig(random: random);
         var animator = rig.Find("Menu Hopper").GetComponent<Animator>()!;
 
@@ -73,7 +73,7 @@ public class MenuAnimationTests
     /// </summary>
     private static (HeadlessHost Host, MenuAnimation Animation, Animator Animator) Spawn(float min, float max)
     {
-        var host = HeadlessHost.Create(frameTime: 0.25f, random: new PauseDraws(0, min));
+        var host = HeadlessHost.Create(frameTime: 0.25f, random: new ScriptedRandom([0], [min]));
         var go = new GameObject("Hopper");
         var animator = go.AddComponent<Animator>(a =>
         {

@@ -1,8 +1,6 @@
-using System.Numerics;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Services;
-using Engine.UI;
 
 namespace Game.Tests.Flow;
 
@@ -43,18 +41,10 @@ internal sealed class MenuRig
     /// <summary>Presses and lifts the pointer at the centre of an interface object, then runs a frame.</summary>
     public void Tap(GameObject target)
     {
-        var point = ScreenCentre(target);
+        var point = ScreenPoint.CentreOf(target);
         Host.Input.PointerDown(point);
         Host.Input.PointerUp(point);
         Host.Step();
-    }
-
-    public Vector2 ScreenCentre(GameObject target)
-    {
-        var canvas = target.GetComponentInParent<Canvas>()!;
-        var screen = World.Ui.ScreenSize;
-        var rect = canvas.ToScreen(target.GetComponent<RectTransform>()!.RectIn(canvas.SizeFor(screen)), screen);
-        return new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f);
     }
 
     public List<string> LogLines() => Host.Log.Entries.Select(e => e.Message).ToList();

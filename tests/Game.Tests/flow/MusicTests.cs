@@ -2,7 +2,6 @@ using Engine.Audio;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Services;
-using Game.Tests.Mechanisms;
 
 namespace Game.Tests.Flow;
 
@@ -168,7 +167,7 @@ public class MusicTests
         var melody = host.World.FindObjectOfType<GameMelody>()!;
         var source = melody.GetComponent<AudioSource>()!;
 
-        Assert.Equal(new[] { (0, 3) }, random.Ranges);
+        Assert.Equal(new[] { (0, 3) }, random.IntRanges);
         Assert.Equal(expected, source.Clip!.Name);
         Assert.True(source.IsPlaying);
         Assert.Equal(Frame / 2f, source.Volume, 4);
@@ -185,7 +184,7 @@ public class MusicTests
 
         host.Step(5);
 
-        Assert.Empty(random.Ranges);
+        Assert.Empty(random.IntRanges);
         Assert.False(host.World.FindObjectOfType<GameMelody>()!.GetComponent<AudioSource>()!.IsPlaying);
     }
 

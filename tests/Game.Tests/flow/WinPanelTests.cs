@@ -1,5 +1,4 @@
 using Engine.Services;
-using Game.Tests.Mechanisms;
 
 [Collection(CharacterCollection.Name)]
 public class WinPanelTests
@@ -60,7 +59,7 @@ public class WinPanelTests
         rig.Win.ActivatePanel();
         rig.Win.ActivatePanel();
 
-        Assert.Single(random.Ranges);
+        Assert.Single(random.IntRanges);
         Assert.Single(rig.ProgressLines);
         Assert.Equal(2, rig.Flow.Pouch.GetPouch().CurrentLevel);
         rig.Flow.Host.Step(24);
@@ -81,7 +80,7 @@ public class WinPanelTests
         rig.Win.ActivatePanel();
         rig.Flow.Host.StepSeconds(0.6f);
 
-        Assert.Single(random.Ranges);
+        Assert.Single(random.IntRanges);
         Assert.Empty(rig.ProgressLines);
         Assert.True(rig.Continue.ActiveSelf);
         Assert.False(rig.Flow.Pouch.GetPouch().AllLevels!.Levels!.Single(l => l.Level == 2).IsSecretFinded);

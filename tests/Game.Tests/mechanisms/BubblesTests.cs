@@ -51,7 +51,7 @@ public sealed class BubblesTests
     [Fact]
     public void First_wave_places_the_drawn_number_of_bubbles_at_the_drawn_places_in_draw_order()
     {
-        var random = new RecordingRandom(ints: new[] { 3 }, floats: new[] { 1.5f, 0.5f, -1f, -0.25f, 0f, 1f, 0.25f });
+        var random = new ScriptedRandom(ints: new[] { 3 }, floats: new[] { 1.5f, 0.5f, -1f, -0.25f, 0f, 1f, 0.25f });
         var rig = Rig(random);
         var bubbles = Spawn(rig, _ => { });
 
@@ -75,7 +75,7 @@ public sealed class BubblesTests
     [Fact]
     public void Next_wave_starts_after_the_animation_the_drawn_cool_down_and_one_frame()
     {
-        var random = new RecordingRandom(ints: new[] { 2, 4 }, floats: new[] { 0f, 0f, 0f, 0f, 0.5f });
+        var random = new ScriptedRandom(ints: new[] { 2, 4 }, floats: new[] { 0f, 0f, 0f, 0f, 0.5f });
         var rig = Rig(random);
         var bubbles = Spawn(rig, b => (b.minCooldown, b.maxCooldown) = (0.1f, 3f));
         var started = new List<int>();
@@ -130,7 +130,7 @@ public sealed class BubblesTests
     [InlineData(6, 6)]
     public void Bounds_beyond_the_pool_leave_every_bubble_hidden(int min, int max)
     {
-        var random = new RecordingRandom();
+        var random = new ScriptedRandom();
         var rig = Rig(random);
         var bubbles = Spawn(rig, b => (b.minBubbles, b.maxBubbles) = (min, max));
 
@@ -145,7 +145,7 @@ public sealed class BubblesTests
     [Fact]
     public void Reversed_borders_place_bubbles_anywhere_between_them_ends_included()
     {
-        var random = new RecordingRandom(ints: new[] { 2 }, floats: new[] { 2f, -1f, -2f, 1f });
+        var random = new ScriptedRandom(ints: new[] { 2 }, floats: new[] { 2f, -1f, -2f, 1f });
         var rig = Rig(random);
         var bubbles = Spawn(rig, b => (b.leftBorder, b.rightBorder, b.topBorder, b.downBorder) = (2f, -2f, -1f, 1f));
 
@@ -162,7 +162,7 @@ public sealed class BubblesTests
     [Fact]
     public void Waves_skip_bubbles_still_playing_and_show_fewer_when_the_pool_runs_short()
     {
-        var random = new RecordingRandom(ints: new[] { 2, 2, 2, 2 });
+        var random = new ScriptedRandom(ints: new[] { 2, 2, 2, 2 });
         var rig = Rig(random);
         var bubbles = Spawn(rig, b => (b.minCooldown, b.maxCooldown) = (0f, 0f), BubbleTemplate.Make(0f, 2f));
         var copies = Copies(bubbles);
@@ -179,7 +179,7 @@ public sealed class BubblesTests
     [Fact]
     public void Destroying_the_bubbles_ends_their_loop()
     {
-        var random = new RecordingRandom();
+        var random = new ScriptedRandom();
         var rig = Rig(random);
         var bubbles = Spawn(rig, _ => { });
         rig.Host.Step(30);

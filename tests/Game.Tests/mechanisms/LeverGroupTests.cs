@@ -73,7 +73,7 @@ public class LeverGroupTests
         SpawnGroup();
 
         Assert.Equal(new[] { "L2 b", "L0 a", "L3 b" }, _signs.Select(s => s.signContent.English));
-        Assert.Equal(new[] { (0, 4), (0, 2), (0, 3), (0, 2), (0, 2), (0, 2) }, _random.Ranges);
+        Assert.Equal(new[] { (0, 4), (0, 2), (0, 3), (0, 2), (0, 2), (0, 2) }, _random.IntRanges);
         var lines = Rig.Host.Log.Entries.Where(e => e.Level == LogLevel.Info).Select(e => e.Message);
         Assert.Equal(new[]
         {
@@ -117,7 +117,7 @@ public class LeverGroupTests
         var error = Assert.Single(Rig.Host.Log.Entries, e => e.Level == LogLevel.Error);
         Assert.Contains("'group'", error.Message);
         Assert.Contains("inert", error.Message);
-        Assert.Empty(_random.Ranges);
+        Assert.Empty(_random.IntRanges);
         Assert.All(_signs, s => Assert.EndsWith("as placed", s.signContent.English));
 
         Toggle(string.Join(" ", Enumerable.Range(0, levers).Select(n => $"L{n}")));

@@ -25,7 +25,7 @@ public sealed class SecretTests : IDisposable
     public void Dispose()
     {
         SecretsManager.SecretFinded -= CountFind;
-        SignsAndSecretsCollection.DestroyEverything(_rig);
+        WorldTeardown.DestroyAll(_rig.Host);
     }
 
     private void CountFind() => _raised++;

@@ -80,11 +80,7 @@ internal sealed class SettingsRig
     /// <summary>A pointer tap on the middle of an interface object.</summary>
     public void Tap(GameObject target)
     {
-        var rect = target.GetComponent<RectTransform>()!;
-        var canvas = rect.Canvas!;
-        var screen = World.Ui.ScreenSize;
-        var pixels = canvas.ToScreen(rect.RectIn(canvas.SizeFor(screen)), screen);
-        var centre = new Vector2(pixels.X + pixels.Width / 2f, pixels.Y + pixels.Height / 2f);
+        var centre = ScreenPoint.CentreOf(target);
         Host.Input.PointerDown(centre);
         Host.Input.PointerUp(centre);
         Host.Step();

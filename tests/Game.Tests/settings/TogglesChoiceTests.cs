@@ -55,7 +55,7 @@ public sealed class TogglesChoiceTests
         var rig = new EditorRig(p => p.GetPouch().AllElements!.PlayerControlType = PlayerControlType.Zones);
         var button = rig.Element(Elements.LeftButton);
 
-        var hit = rig.World.Ui.HitTest(rig.ScreenCentre(button.GameObject));
+        var hit = rig.World.Ui.HitTest(ScreenPoint.CentreOf(button.GameObject));
 
         Assert.Same(rig.Element(Elements.LeftZone).Image, hit);
         WorldTeardown.DestroyAll(rig.Host);
@@ -189,7 +189,7 @@ public sealed class TogglesChoiceTests
         Assert.Equal(CharacterBuilder.MaxHealth.ToString(), value.Value);
         Assert.Equal(CharacterBuilder.MaxHealth, preview.GetInteger(DamageScreen.HeartsCount));
 
-        var leftEnd = rig.ScreenCentre(slider) - new Vector2(125f, 0f);
+        var leftEnd = ScreenPoint.CentreOf(slider) - new Vector2(125f, 0f);
         rig.Host.Input.PointerDown(leftEnd);
         rig.Host.Input.PointerUp(leftEnd);
         rig.Host.Step(3);

@@ -16,7 +16,7 @@ internal static class MainMenuBuilder
     public const int LevelsAdChance = 30;
 
     /// <summary>The list has an entry for every level of the game.</summary>
-    public const int LevelsListCapacity = DefaultLayoutAssets.LevelCount;
+    public static int LevelsListCapacity => LevelCatalog.Count;
 
     public const float MinHopPause = 2f;
     public const float MaxHopPause = 5f;

@@ -22,7 +22,7 @@ public class HudBuilderTests
             Player.RaisePortalOffered(_ => teleports++, stage.Player);
         }
 
-        var at = PlayScreenStage.ScreenCentre(stage.Hud.TeleportButton.teleportButton.GetComponent<RectTransform>()!);
+        var at = ScreenPoint.CentreOf(stage.Hud.TeleportButton.teleportButton.GetComponent<RectTransform>()!);
         stage.Host.Input.PointerDown(at);
         stage.Host.Step();
         var zoneHeld = stage.Registry.GetButton(ButtonActions.Jump) || stage.Registry.GetButton(ButtonActions.Right);

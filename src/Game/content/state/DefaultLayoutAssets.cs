@@ -19,7 +19,7 @@ public static class DefaultLayoutAssets
     /// <summary>Most hearts the editor's preview shows; the play screen's hearts bar is built with as many.</summary>
     public const int PreviewHearts = 6;
 
-    public const int LevelCount = 8;
+    public static int LevelCount => LevelCatalog.Count;
 
     public static ElementDefaultSettings Buttons() => new()
     {

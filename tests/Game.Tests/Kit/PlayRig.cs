@@ -82,14 +82,7 @@ internal sealed class PlayRig : IDisposable
     }
 
     /// <summary>The screen point at the middle of the on-screen control that stands for the key.</summary>
-    public Vector2 ControlCentre(Key key)
-    {
-        var rect = World.Objects.First(o => o.Name == TouchControls[key].Control).GetComponent<Engine.UI.RectTransform>()!;
-        var canvas = rect.Canvas!;
-        var screen = World.Ui.ScreenSize;
-        var pixels = canvas.ToScreen(rect.RectIn(canvas.SizeFor(screen)), screen);
-        return new Vector2(pixels.X + pixels.Width / 2f, pixels.Y + pixels.Height / 2f);
-    }
+    public Vector2 ControlCentre(Key key) => ScreenPoint.CentreOf(World.Objects.First(o => o.Name == TouchControls[key].Control));
 
     /// <summary>Walks right (holding the key on) until the character's x reaches the mark, within a frame budget.</summary>
     public void WalkTo(float x, int maxFrames = 900)
