@@ -30,7 +30,7 @@ public sealed class World
         Time = new Time();
         Registry = new ObjectRegistry(this);
         Callbacks = new CallbackDispatch(Registry, Log);
-        Lifecycle = new Lifecycle(Registry, Callbacks);
+        Lifecycle = new Lifecycle(Registry, Callbacks, Log);
         Destroys = new DestroyQueue(Registry, Callbacks);
         Scenes = new SceneManager(this);
         ProjectContainer = new DiContainer();

@@ -35,7 +35,11 @@ internal sealed class PlayRig : IDisposable
 
         // The loading screen fades out over the first half second and holds the pointer until it has.
         Host.StepSeconds(LoadingScreenBuilder.FadeSeconds + 0.1f);
+        Ready?.Invoke(this);
     }
+
+    /// <summary>Called once a rig stands ready in its level; the benchmark records the playthroughs' input from here.</summary>
+    internal static Action<PlayRig>? Ready { get; set; }
 
     public HeadlessHost Host { get; }
 
