@@ -35,7 +35,11 @@ internal sealed class PlayRig : IDisposable
 
         // The loading screen fades out over the first half second and holds the pointer until it has.
         Host.StepSeconds(LoadingScreenBuilder.FadeSeconds + 0.1f);
+        Ready?.Invoke(this);
     }
+
+    /// <summary>Called once a rig stands ready in its level; the benchmark records the playthroughs' input from here.</summary>
+    internal static Action<PlayRig>? Ready { get; set; }
 
     public HeadlessHost Host { get; }
 
@@ -107,7 +111,7 @@ internal sealed class PlayRig : IDisposable
     /// <summary>How far the character runs on after <see cref="Stop"/>: the keyboard's axis eases back to rest.</summary>
     public float StopDistance => _keyboard ? 0.85f : 0.05f;
 
-    public void Dispose() => WorldTeardown.DestroyAll(Host);
+    public void Dispose() => WorldTeardown.End(Host);
 
     public void Stop()
     {

@@ -25,7 +25,7 @@ public sealed class SecretTests : IDisposable
     public void Dispose()
     {
         SecretsManager.SecretFinded.Remove(CountFind);
-        WorldTeardown.DestroyAll(_rig.Host);
+        WorldTeardown.End(_rig.Host);
     }
 
     private void CountFind() => _raised++;

@@ -32,10 +32,7 @@ internal static class Level8
     public static readonly Vector2 BoxStart = new(6.6f, 0.5f);
     public static readonly Vector2 SecretPosition = new(10.1f, 2.6f);
 
-    private static readonly LevelFrame Frame = new("Level 8", End, UiFactory.Phrase(
-        "The clock is running. Everything you have learnt, one last time.",
-        "Годинник цокає. Усе, чого ти навчився, востаннє.",
-        "Часы тикают. Всё, чему ты научился, в последний раз."), SecretPosition, PoolLeft, PoolRight);
+    private static readonly LevelFrame Frame = new("Level 8", End, Strings.Phrase("level8.hint"), SecretPosition, PoolLeft, PoolRight);
 
     public static GameObject Build(GameSounds sounds) => Frame.Build(sounds, t =>
     {
