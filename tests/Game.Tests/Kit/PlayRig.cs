@@ -1,0 +1,122 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Input;
+using Engine.Services;
+
+/// <summary>
+/// The whole game in a headless world, started in the play scene on a chosen level with the intro skipped,
+/// steered with the keyboard (or the on-screen controls), one frame a sixtieth of a second.
+/// </summary>
+internal sealed class PlayRig : IDisposable
+{
+    private static readonly Dictionary<Key, (string Control, int Pointer)> TouchControls = new()
+    {
+        [Key.D] = ("RightButton", 1),
+        [Key.A] = ("LeftButton", 2),
+        [Key.Space] = ("JumpButton", 3),
+    };
+
+    private readonly bool _keyboard;
+    private readonly HashSet<Key> _touched = new();
+
+    /// <param name="keyboard">False: steer through the on-screen buttons, one finger per button.</param>
+    public PlayRig(int level = 1, bool keyboard = true, IRandom? random = null)
+    {
+        _keyboard = keyboard;
+        Host = HeadlessHost.Create(random: random);
+        World.Preferences.SetInt("InputType", keyboard ? 1 : 0);
+        World.Preferences.SetString(ScenesManager.LoadCutsceneKey, "False");
+        GameComposition.Start(World, GameSettings.Load(GameComposition.SettingsPath));
+        Host.Step();
+        Pouch.SetLevelToLoad(level);
+        World.Scenes.LoadScene(GameComposition.GameSceneIndex);
+        Host.StepUntil(() => World.Scenes.ActiveSceneIndex == GameComposition.GameSceneIndex && World.Objects.Any(o => o.Name == "Player" && o.ActiveInHierarchy), 120);
+
+        // The loading screen fades out over the first half second and holds the pointer until it has.
+        Host.StepSeconds(LoadingScreenBuilder.FadeSeconds + 0.1f);
+        Ready?.Invoke(this);
+    }
+
+    /// <summary>Called once a rig stands ready in its level; the benchmark records the playthroughs' input from here.</summary>
+    internal static Action<PlayRig>? Ready { get; set; }
+
+    public HeadlessHost Host { get; }
+
+    public World World => Host.World;
+
+    public Pouch Pouch => World.FindObjectOfType<Pouch>()!;
+
+    public GameObject Character => World.Objects.First(o => o.Name == "Player");
+
+    public PlayerMovement Movement => Character.GetComponent<PlayerMovement>()!;
+
+    public Vector3 Position => Character.Transform.Position;
+
+    public T Find<T>(string objectName)
+        where T : class =>
+        World.Objects.First(o => o.Name == objectName && !o.IsDestroyed).GetComponentInChildren<T>(true)!;
+
+    public void Hold(Key key)
+    {
+        if (_keyboard)
+        {
+            Host.Input.Press(key);
+        }
+        else if (_touched.Add(key))
+        {
+            Host.Input.PointerDown(ControlCentre(key), TouchControls[key].Pointer);
+        }
+    }
+
+    public void Release(Key key)
+    {
+        if (_keyboard)
+        {
+            Host.Input.Release(key);
+        }
+        else if (_touched.Remove(key))
+        {
+            Host.Input.PointerUp(ControlCentre(key), TouchControls[key].Pointer);
+        }
+    }
+
+    /// <summary>The screen point at the middle of the on-screen control that stands for the key.</summary>
+    public Vector2 ControlCentre(Key key) => ScreenPoint.CentreOf(World.Objects.First(o => o.Name == TouchControls[key].Control));
+
+    /// <summary>Walks right (holding the key on) until the character's x reaches the mark, within a frame budget.</summary>
+    public void WalkTo(float x, int maxFrames = 900)
+    {
+        Release(Key.A);
+        Hold(Key.D);
+        Host.StepUntil(() => Position.X >= x, maxFrames);
+    }
+
+    /// <summary>Walks left (turning into the white world) until the character's x reaches the mark.</summary>
+    public void WalkLeftTo(float x, int maxFrames = 900)
+    {
+        Release(Key.D);
+        Hold(Key.A);
+        Host.StepUntil(() => Position.X <= x, maxFrames);
+    }
+
+    /// <summary>Taps jump for a few frames.</summary>
+    public void Jump()
+    {
+        Hold(Key.Space);
+        Host.Step(3);
+        Release(Key.Space);
+    }
+
+    /// <summary>How far the character runs on after <see cref="Stop"/>: the keyboard's axis eases back to rest.</summary>
+    public float StopDistance => _keyboard ? 0.85f : 0.05f;
+
+    public void Dispose() => WorldTeardown.End(Host);
+
+    public void Stop()
+    {
+        Release(Key.A);
+        Release(Key.D);
+        Host.Step(30);
+    }
+}
