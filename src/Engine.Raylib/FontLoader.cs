@@ -51,8 +51,11 @@ public sealed class FontLoader
             return Fallback(file, $"only {font.GlyphCount} of {Codepoints.Length} glyphs were loaded");
         }
 
-        // Text is drawn scaled to the window size; bilinear sampling keeps it smooth instead of blocky.
-        Raylib_cs.Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        // Text is drawn scaled to the window size, small labels in a small window at a fraction of the atlas
+        // size. Sampling the full-size atlas there skips whole strokes (a "p" loses its stem and reads as a
+        // "c"), so the atlas gets smaller copies of itself to sample from, blended between sizes.
+        Raylib_cs.Raylib.GenTextureMipmaps(ref font.Texture);
+        Raylib_cs.Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         return font;
     }
 

@@ -12,8 +12,9 @@ internal static class Program
         {
             options = CommandLineOptions.Parse(args);
             settings = GameSettings.Load(GameComposition.SettingsPath);
+            _ = Strings.Current;
         }
-        catch (Exception e) when (e is FormatException or GameSettingsException)
+        catch (Exception e) when (e is FormatException or GameSettingsException or StringTableException)
         {
             Console.Error.WriteLine(e.Message);
             return 2;

@@ -118,6 +118,18 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
     }
 
     [Fact]
+    public void Performance_overlay_shows_at_the_top_clear_of_the_hearts()
+    {
+        var game = ToPlay(_stage.Start(new FixedDraw(99), world => world.Preferences.SetString(StatsOverlayEnabler.OverlayKey, "True")));
+        game.StepSeconds(0.6f);
+
+        var picture = PngImage.Read(game.Screenshot("play-performance-overlay"));
+
+        Assert.True(game.Find("Readout").ActiveInHierarchy, "the overlay is not shown");
+        Assert.True(Count(picture, p => p.IsNear(HeartRed, tolerance: 40)) > 2000, "the hearts are covered");
+    }
+
+    [Fact]
     public void Blinking_screen_and_touch_zones_show_when_the_layout_asks_for_them()
     {
         var game = _stage.Start(new FixedDraw(99));
@@ -181,6 +193,29 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
 
         Assert.True(game.World.Input.KeysBlocked, "no advertisement is showing");
         Assert.True(Share(picture, p => p.AllBelow(60)) > 0.4, "the advertisement does not darken the game");
+    }
+
+    /// <summary>
+    /// In a small window the banner's keyword is drawn at a fraction of the font's size; sampled badly, the
+    /// letters lose whole strokes ("puzzle" read as "cuzzle"). Across the word, nearly every pixel column
+    /// must carry ink.
+    /// </summary>
+    [Fact]
+    public void Banner_keyword_keeps_its_strokes_in_a_small_window()
+    {
+        var game = _stage.Start();
+        using var small = _stage.Resize(900, 500);
+        ToMenu(game);
+
+        var picture = PngImage.Read(game.Screenshot("banner-small-window"));
+
+        var box = game.ScreenRect("Keywords");
+        var inkPerColumn = Enumerable.Range((int)box.X, (int)box.Width)
+            .Select(x => Enumerable.Range((int)box.Y, (int)box.Height).Count(y => picture[x, y].AllBelow(230)))
+            .SkipWhile(n => n == 0).Reverse().SkipWhile(n => n == 0).ToList();
+        Assert.True(inkPerColumn.Count > 15, "the keyword is not drawn");
+        var inked = inkPerColumn.Count(n => n >= 2) / (double)inkPerColumn.Count;
+        Assert.True(inked > 0.8, $"only {inked:P0} of the keyword's columns carry ink: its letters lose strokes");
     }
 
     private static void Keyboard(World world) => world.Preferences.SetInt("InputType", 1);

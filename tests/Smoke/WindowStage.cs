@@ -47,6 +47,14 @@ public sealed class WindowStage : IDisposable
         return new WindowGame(host, this);
     }
 
+    /// <summary>Gives the window another size until the returned handle is disposed, when it gets its own back.</summary>
+    public IDisposable Resize(int width, int height)
+    {
+        var (oldWidth, oldHeight) = (RL.GetScreenWidth(), RL.GetScreenHeight());
+        RL.SetWindowSize(width, height);
+        return new Restore(() => RL.SetWindowSize(oldWidth, oldHeight));
+    }
+
     /// <summary>Runs one frame of the game and draws it; with a path, the drawn frame is saved there.</summary>
     internal void Frame(HeadlessHost host, string? screenshot)
     {
@@ -60,5 +68,10 @@ public sealed class WindowStage : IDisposable
         }
 
         RL.EndDrawing();
+    }
+
+    private sealed class Restore(Action undo) : IDisposable
+    {
+        public void Dispose() => undo();
     }
 }

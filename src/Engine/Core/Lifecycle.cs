@@ -4,31 +4,31 @@ using Engine.Services;
 namespace Engine.Core;
 
 /// <summary>
-/// Keeps the live objects of a world and runs their callbacks in the documented order. Work that changes
-/// the structure (new objects, destruction) is applied in passes: everything spawned together is registered
-/// and created before any of it is enabled, starts wait for the next frame boundary, and destruction takes
-/// effect at the end of the frame.
+/// Moves components through their lifetime: created, enabled, started, disabled. Work that changes the
+/// structure is applied in passes: everything spawned together is registered and created before any of
+/// it is enabled, and starts wait for the next frame boundary. Destruction is the
+/// <see cref="DestroyQueue"/>'s job.
 /// </summary>
+/// <remarks>
+/// Components created by a spawn or an activation have their configured references checked once the
+/// whole tree is created and injected, so a reference set by a neighbour's creation counts. A component
+/// added to a live object is not checked: its adder sets its fields after adding it.
+/// </remarks>
 internal sealed class Lifecycle
 {
-    private readonly List<GameObject> _objects = new();
-    private readonly List<Component> _frame = new();
-    private readonly List<Component> _physics = new();
-    private readonly List<Component> _late = new();
     private readonly List<Component> _pendingStart = new();
     private readonly List<Component> _startBatch = new();
-    private readonly List<GameObject> _pendingDestroyObjects = new();
-    private readonly List<Component> _pendingDestroyComponents = new();
-    private readonly World _world;
+    private readonly List<Component> _created = new();
+    private readonly ObjectRegistry _registry;
+    private readonly CallbackDispatch _callbacks;
     private readonly ILog _log;
 
-    public Lifecycle(World world, ILog log)
+    public Lifecycle(ObjectRegistry registry, CallbackDispatch callbacks, ILog log)
     {
-        _world = world;
+        _registry = registry;
+        _callbacks = callbacks;
         _log = log;
     }
-
-    public IReadOnlyList<GameObject> Objects => _objects;
 
     /// <summary>Brings a detached tree to life; with a container, installers bind into it and members are injected.</summary>
     public void Spawn(IReadOnlyList<GameObject> roots, Transform? parent, DiContainer? container, bool persistent)
@@ -51,23 +51,29 @@ internal sealed class Lifecycle
 
         foreach (var go in tree)
         {
-            Register(go, persistent || (parent?.GameObject.IsPersistent ?? false));
+            _registry.Add(go, persistent || (parent?.GameObject.IsPersistent ?? false));
+            foreach (var c in go.Components)
+            {
+                _callbacks.Add(c);
+            }
         }
 
         CreatePass(tree);
         if (container is not null)
         {
-            Inject(tree, container);
+            SpawnInjection.Run(tree, container);
         }
 
+        CheckCreated();
         EnablePass(tree);
     }
 
     public void ComponentAdded(Component component)
     {
-        RegisterComponent(component);
+        _callbacks.Add(component);
         var tree = new List<GameObject> { component.GameObject };
         CreatePass(tree);
+        _created.Clear();
         EnablePass(tree);
     }
 
@@ -76,6 +82,7 @@ internal sealed class Lifecycle
         apply();
         var tree = go.SelfAndDescendants().ToList();
         CreatePass(tree);
+        CheckCreated();
         EnablePass(tree);
     }
 
@@ -83,36 +90,6 @@ internal sealed class Lifecycle
     {
         apply();
         Refresh(component);
-    }
-
-    public void Destroy(GameObject go)
-    {
-        if (go.IsDestroyed)
-        {
-            return;
-        }
-
-        foreach (var d in go.SelfAndDescendants())
-        {
-            d.IsDestroyed = true;
-            foreach (var c in d.Components)
-            {
-                c.IsDestroyed = true;
-            }
-        }
-
-        _pendingDestroyObjects.Add(go);
-    }
-
-    public void Destroy(Component component)
-    {
-        if (component.IsDestroyed)
-        {
-            return;
-        }
-
-        component.IsDestroyed = true;
-        _pendingDestroyComponents.Add(component);
     }
 
     public void RunPendingStarts()
@@ -131,148 +108,11 @@ internal sealed class Lifecycle
             if (!c.Started && c.IsActiveAndEnabled)
             {
                 c.Started = true;
-                Guard(c, "first frame", c.OnFirstFrame);
+                _callbacks.Guard(c, "first frame", c.OnFirstFrame);
             }
         }
 
         _startBatch.Clear();
-    }
-
-    public void RunPhysicsStep() => RunPass(_physics, static c => c.OnPhysicsStep(), "physics step");
-
-    public void RunFrame() => RunPass(_frame, static c => c.OnFrame(), "frame");
-
-    public void RunLateFrame() => RunPass(_late, static c => c.OnLateFrame(), "late frame");
-
-    /// <summary>Delivers a callback to every live, started component of an object.</summary>
-    public void SendToObject(GameObject go, Action<Component> callback, string what)
-    {
-        if (!go.ActiveInHierarchy)
-        {
-            return;
-        }
-
-        var components = go.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            var c = components[i];
-            if (c.Started && c.IsActiveAndEnabled)
-            {
-                try
-                {
-                    callback(c);
-                }
-                catch (Exception e)
-                {
-                    LogFailure(c, what, e);
-                }
-            }
-        }
-    }
-
-    public void SendToAll(Action<Component> callback, string what)
-    {
-        foreach (var go in _objects.ToArray())
-        {
-            foreach (var c in go.Components.ToArray())
-            {
-                if (c.Created && !c.IsDestroyed)
-                {
-                    Guard(c, what, () => callback(c));
-                }
-            }
-        }
-    }
-
-    /// <summary>Applies destruction requested during the frame: disable, destroy, then forget.</summary>
-    public void ApplyDestroys()
-    {
-        while (_pendingDestroyObjects.Count > 0 || _pendingDestroyComponents.Count > 0)
-        {
-            var objects = _pendingDestroyObjects.ToArray();
-            var components = _pendingDestroyComponents.ToArray();
-            _pendingDestroyObjects.Clear();
-            _pendingDestroyComponents.Clear();
-            foreach (var c in components)
-            {
-                Retire(c);
-                c.GameObject.RemoveComponent(c);
-            }
-
-            foreach (var root in objects)
-            {
-                var tree = root.SelfAndDescendants().ToList();
-                foreach (var go in tree)
-                {
-                    foreach (var c in go.Components.ToArray())
-                    {
-                        Retire(c);
-                    }
-                }
-
-                root.Transform.SetParent(null, keepWorld: false);
-                foreach (var go in tree)
-                {
-                    _objects.Remove(go);
-                }
-            }
-        }
-
-        _frame.RemoveAll(static c => c.IsDestroyed);
-        _physics.RemoveAll(static c => c.IsDestroyed);
-        _late.RemoveAll(static c => c.IsDestroyed);
-    }
-
-    /// <summary>Destroys every object that is not kept across scene loads, at once.</summary>
-    public void DestroySceneObjects()
-    {
-        foreach (var go in _objects.ToArray())
-        {
-            if (!go.IsPersistent && go.Transform.Parent is null)
-            {
-                Destroy(go);
-            }
-        }
-
-        ApplyDestroys();
-    }
-
-    public void MakePersistent(GameObject go)
-    {
-        foreach (var d in go.SelfAndDescendants())
-        {
-            d.IsPersistent = true;
-        }
-    }
-
-    private void Register(GameObject go, bool persistent)
-    {
-        go.World = _world;
-        go.IsPersistent = persistent;
-        _objects.Add(go);
-        foreach (var c in go.Components)
-        {
-            RegisterComponent(c);
-        }
-    }
-
-    private void RegisterComponent(Component c)
-    {
-        var mask = CallbackMasks.Of(c.GetType());
-        if ((mask & CallbackMask.Frame) != 0)
-        {
-            _frame.Add(c);
-        }
-
-        if ((mask & CallbackMask.PhysicsStep) != 0)
-        {
-            _physics.Add(c);
-        }
-
-        if ((mask & CallbackMask.LateFrame) != 0)
-        {
-            _late.Add(c);
-        }
     }
 
     private void CreatePass(List<GameObject> tree)
@@ -289,29 +129,24 @@ internal sealed class Lifecycle
                 if (!c.Created && !c.IsDestroyed)
                 {
                     c.Created = true;
-                    Guard(c, "creation", c.OnCreate);
+                    _created.Add(c);
+                    _callbacks.Guard(c, "creation", c.OnCreate);
                 }
             }
         }
     }
 
-    private void Inject(List<GameObject> tree, DiContainer container)
+    private void CheckCreated()
     {
-        foreach (var go in tree)
+        foreach (var c in _created)
         {
-            foreach (var installer in go.Components.OfType<Installer>())
+            if (!c.IsDestroyed && !ConfiguredFields.Check(c, _log))
             {
-                installer.InstallBindings(container);
+                c.Enabled = false;
             }
         }
 
-        foreach (var go in tree)
-        {
-            foreach (var c in go.Components)
-            {
-                container.Inject(c);
-            }
-        }
+        _created.Clear();
     }
 
     private void EnablePass(List<GameObject> tree)
@@ -331,7 +166,7 @@ internal sealed class Lifecycle
         if (shouldBeEnabled && !c.EnabledCalled)
         {
             c.EnabledCalled = true;
-            Guard(c, "enable", c.OnEnabled);
+            _callbacks.Guard(c, "enable", c.OnEnabled);
             if (!c.Started && !c.StartQueued && c.IsActiveAndEnabled)
             {
                 c.StartQueued = true;
@@ -341,58 +176,8 @@ internal sealed class Lifecycle
         else if (!shouldBeEnabled && c.EnabledCalled && !c.IsDestroyed)
         {
             c.EnabledCalled = false;
-            Guard(c, "disable", c.OnDisabled);
+            _callbacks.Guard(c, "disable", c.OnDisabled);
+            c.StopListening(destroyed: false);
         }
     }
-
-    private void Retire(Component c)
-    {
-        c.IsDestroyed = true;
-        if (c.EnabledCalled)
-        {
-            c.EnabledCalled = false;
-            Guard(c, "disable", c.OnDisabled);
-        }
-
-        if (c.Created)
-        {
-            Guard(c, "destroy", c.OnDestroyed);
-        }
-    }
-
-    private void RunPass(List<Component> list, Action<Component> call, string what)
-    {
-        var count = list.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var c = list[i];
-            if (c.Started && c.IsActiveAndEnabled)
-            {
-                try
-                {
-                    call(c);
-                }
-                catch (Exception e)
-                {
-                    LogFailure(c, what, e);
-                }
-            }
-        }
-    }
-
-    /// <summary>A failing callback is logged and the others still run, so one broken part cannot stop the game.</summary>
-    private void Guard(Component c, string what, Action action)
-    {
-        try
-        {
-            action();
-        }
-        catch (Exception e)
-        {
-            LogFailure(c, what, e);
-        }
-    }
-
-    private void LogFailure(Component c, string what, Exception e) =>
-        _log.Error($"{c.GetType().Name} on '{c.GameObject.Name}' failed in its {what} callback: {e.GetType().Name}: {e.Message}");
 }

@@ -64,7 +64,7 @@ public sealed class SceneManager
         }
 
         _pending = null;
-        _world.Lifecycle.DestroySceneObjects();
+        _world.Destroys.DestroySceneObjects();
         ActiveSceneIndex = _scenes.IndexOf(scene);
         var builder = new SceneBuilder(_world);
         scene.Build(builder);

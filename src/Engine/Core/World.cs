@@ -28,13 +28,16 @@ public sealed class World
         Application = services.Application;
         Localization = new Localization(services.Preferences);
         Time = new Time();
-        Lifecycle = new Lifecycle(this, Log);
+        Registry = new ObjectRegistry(this);
+        Callbacks = new CallbackDispatch(Registry, Log);
+        Lifecycle = new Lifecycle(Registry, Callbacks, Log);
+        Destroys = new DestroyQueue(Registry, Callbacks);
         Scenes = new SceneManager(this);
         ProjectContainer = new DiContainer();
         Tasks = new FrameScheduler(Time, Log);
         Tweens = new TweenRunner(Time);
         Input = new InputState(Time);
-        Physics = new PhysicsSystem(Lifecycle);
+        Physics = new PhysicsSystem(Callbacks);
         Ui = new UiEventSystem(this);
     }
 
@@ -68,9 +71,15 @@ public sealed class World
     /// <summary>Where the sources of this world play; none headless, so they keep their state silently.</summary>
     public IAudioBackend? AudioBackend { get; set; }
 
-    public IReadOnlyList<GameObject> Objects => Lifecycle.Objects;
+    public IReadOnlyList<GameObject> Objects => Registry.Objects;
+
+    internal ObjectRegistry Registry { get; }
+
+    internal CallbackDispatch Callbacks { get; }
 
     internal Lifecycle Lifecycle { get; }
+
+    internal DestroyQueue Destroys { get; }
 
     /// <summary>Brings a built tree to life without injection (the way templates are instantiated).</summary>
     public GameObject Spawn(GameObject root, Transform? parent = null)
@@ -92,12 +101,12 @@ public sealed class World
     }
 
     /// <summary>Keeps a live root object (and its subtree) across scene loads.</summary>
-    public void KeepAcrossLoads(GameObject root) => Lifecycle.MakePersistent(root.Transform.Root.GameObject);
+    public void KeepAcrossLoads(GameObject root) => Registry.MakePersistent(root.Transform.Root.GameObject);
 
     /// <summary>Destroys an object and its subtree at the end of the frame; it gets no further callbacks meanwhile.</summary>
-    public void Destroy(GameObject gameObject) => Lifecycle.Destroy(gameObject);
+    public void Destroy(GameObject gameObject) => Destroys.Destroy(gameObject);
 
-    public void Destroy(Component component) => Lifecycle.Destroy(component);
+    public void Destroy(Component component) => Destroys.Destroy(component);
 
     /// <summary>The first component of type T on an active object of the loaded scenes, persistent ones included.</summary>
     public T? FindObjectOfType<T>()
@@ -106,7 +115,7 @@ public sealed class World
     public IEnumerable<T> FindObjectsOfType<T>()
         where T : class
     {
-        var objects = Lifecycle.Objects;
+        var objects = Registry.Objects;
         for (var i = 0; i < objects.Count; i++)
         {
             var go = objects[i];
@@ -126,9 +135,9 @@ public sealed class World
     }
 
     public void NotifyApplicationPause(bool paused) =>
-        Lifecycle.SendToAll(c => c.OnApplicationPause(paused), "application pause");
+        Callbacks.SendToAll(c => c.OnApplicationPause(paused), "application pause");
 
-    public void NotifyApplicationQuit() => Lifecycle.SendToAll(static c => c.OnApplicationQuit(), "application quit");
+    public void NotifyApplicationQuit() => Callbacks.SendToAll(static c => c.OnApplicationQuit(), "application quit");
 
     /// <summary>
     /// Runs one frame: pending scene load, first frames, 0..n physics steps, every-frame callbacks, resumed
@@ -154,15 +163,15 @@ public sealed class World
             }
 
             Lifecycle.RunPendingStarts();
-            Lifecycle.RunPhysicsStep();
+            Callbacks.RunPhysicsStep();
             Physics.Step(Time.FixedDeltaTime);
         }
 
         Lifecycle.RunPendingStarts();
-        Lifecycle.RunFrame();
+        Callbacks.RunFrame();
         Tasks.Pump();
         Tweens.Update();
-        Lifecycle.RunLateFrame();
-        Lifecycle.ApplyDestroys();
+        Callbacks.RunLateFrame();
+        Destroys.Apply();
     }
 }

@@ -7,8 +7,8 @@ using Engine.UI;
 namespace Engine.Services;
 
 /// <summary>
-/// A small readout of frames per second, frame time and managed memory in the top left corner, drawn over
-/// every other interface. It is shown by activating its object and hidden by deactivating it; while shown
+/// A small readout of frames per second, frame time and managed memory, drawn over every other interface
+/// at the corner and offset the game gives it (the top left corner unless told). It is shown by activating its object and hidden by deactivating it; while shown
 /// it measures real (unscaled) frame time, so a paused game still reports its true rate.
 /// </summary>
 public sealed class PerformanceOverlay : Component
@@ -19,11 +19,16 @@ public sealed class PerformanceOverlay : Component
     private const int CanvasSortingOrder = 1000;
     private const float BytesPerMegabyte = 1024f * 1024f;
     private static readonly Vector2 ReadoutSize = new(260f, 110f);
-    private static readonly Vector2 ReadoutMargin = new(12f, -12f);
 
     private Text _readout = null!;
     private float _elapsed;
     private int _frames;
+
+    /// <summary>The corner of the screen the readout is pinned to, the readout's own matching corner on it.</summary>
+    public Vector2 Corner { get; set; } = new(0f, 1f);
+
+    /// <summary>From <see cref="Corner"/> to the readout's matching corner, in canvas units (y up).</summary>
+    public Vector2 Offset { get; set; } = new(12f, -12f);
 
     /// <summary>The text on screen: empty until the first refresh after the overlay is shown.</summary>
     public string Readout => _readout.Value;
@@ -36,8 +41,8 @@ public sealed class PerformanceOverlay : Component
         var panel = new GameObject("Readout", canvas.Transform);
         panel.AddComponent<RectTransform>(r =>
         {
-            r.Anchor(new Vector2(0f, 1f));
-            r.AnchoredPosition = ReadoutMargin;
+            r.Anchor(Corner);
+            r.AnchoredPosition = Offset;
             r.SizeDelta = ReadoutSize;
         });
         panel.AddComponent<Image>(i => (i.Color, i.RaycastTarget) = (new Color(0f, 0f, 0f, 0.6f), false));

@@ -19,9 +19,7 @@ public sealed class SignPanel : Component
 
     private CancellationTokenSource _hiding = new();
 
-    protected override void OnFirstFrame() => Sign.OnOpenSignPanel += ActivatePanel;
-
-    protected override void OnDestroyed() => Sign.OnOpenSignPanel -= ActivatePanel;
+    protected override void OnFirstFrame() => Listen(Sign.OnOpenSignPanel, ActivatePanel);
 
     private void ActivatePanel(bool value, Phrase phrase)
     {

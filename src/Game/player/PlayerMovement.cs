@@ -108,14 +108,8 @@ public sealed class PlayerMovement : Component
         _rb = GetComponent<Rigidbody2D>() ?? throw new InvalidOperationException($"'{GameObject.Name}' needs a Rigidbody2D to move.");
         _colorChanger = GetComponent<ColorChanger>() ?? throw new InvalidOperationException($"'{GameObject.Name}' needs a ColorChanger to turn.");
         _halfWidth = GameObject.GetComponents<BoxCollider>().Where(c => !c.IsTrigger).Select(c => c.Size.X / 2f).DefaultIfEmpty(0f).Max();
-        MenuPanel.OnPause += OnPause;
-        LosePanel.OnRespawn += Respawn;
-    }
-
-    protected override void OnDestroyed()
-    {
-        MenuPanel.OnPause -= OnPause;
-        LosePanel.OnRespawn -= Respawn;
+        Listen(MenuPanel.OnPause, OnPause);
+        Listen(LosePanel.OnRespawn, Respawn);
     }
 
     protected override void OnFrame()

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Ads.Sdk;
 using Engine.Core;
 using Engine.Hosting;
@@ -12,7 +11,7 @@ namespace Game.Tests.Ads;
 /// quarter second so that latencies and countdowns land on whole frames. Log lines are read as
 /// "info: ..." and "error: ...", a batch at a time.
 /// </summary>
-internal sealed class AdsRig
+internal sealed class AdsRig : IDisposable
 {
     public const float FrameTime = 0.25f;
     public const string InterstitialUnit = "interstitial-unit";
@@ -80,7 +79,7 @@ internal sealed class AdsRig
     /// <summary>A pointer goes down and up at the screen centre of an interface object; then one frame runs.</summary>
     public void Tap(GameObject target)
     {
-        var point = ScreenCentre(target);
+        var point = ScreenPoint.CentreOf(target);
         Host.Input.PointerDown(point);
         Host.Input.PointerUp(point);
         Host.Step();
@@ -88,22 +87,11 @@ internal sealed class AdsRig
 
     public void TapClose() => Tap(Panel!.closeButton.GameObject);
 
-    public Vector2 ScreenCentre(GameObject target)
-    {
-        var rect = ScreenRect(target);
-        return new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f);
-    }
-
-    public Engine.Rendering.PixelRect ScreenRect(GameObject target)
-    {
-        var canvas = target.GetComponentInParent<Canvas>()!;
-        var screen = World.Ui.ScreenSize;
-        return canvas.ToScreen(target.GetComponent<RectTransform>()!.RectIn(canvas.SizeFor(screen)), screen);
-    }
-
     /// <summary>Runs the frames of a full countdown of <paramref name="seconds"/>.</summary>
     public void StepSeconds(double seconds) => Host.Step((int)Math.Round(seconds / FrameTime));
 
     public static string Response(int number, string unit, string format) =>
         $"response offline-{number:D4}, unit {unit}, format {format}, keywords none, offline network";
+
+    public void Dispose() => Host.Dispose();
 }

@@ -12,11 +12,11 @@ using Engine.UI;
 [Collection(CharacterCollection.Name)]
 public class GameFlowEndToEndTests : IDisposable
 {
-    private readonly HeadlessHost _host = HeadlessHost.Create(random: new CappedRandom(99));
+    private readonly HeadlessHost _host = HeadlessHost.Create(random: new ScriptedRandom(99));
 
     private World World => _host.World;
 
-    public void Dispose() => WorldTeardown.DestroyAll(_host);
+    public void Dispose() => WorldTeardown.End(_host);
 
     [Fact]
     public void Boot_menu_continue_intro_win_saved_and_back_to_the_menu()
@@ -98,11 +98,7 @@ public class GameFlowEndToEndTests : IDisposable
     /// <summary>Presses and lifts the pointer at the centre of the control, as a player's tap.</summary>
     private void Click(string path)
     {
-        var rect = Find(path).GetComponent<RectTransform>()!;
-        var canvas = rect.Canvas!;
-        var screen = World.Ui.ScreenSize;
-        var pixels = canvas.ToScreen(rect.RectIn(canvas.SizeFor(screen)), screen);
-        var centre = new Vector2(pixels.X + pixels.Width / 2f, pixels.Y + pixels.Height / 2f);
+        var centre = ScreenPoint.CentreOf(Find(path));
         _host.Input.PointerDown(centre);
         _host.Step();
         _host.Input.PointerUp(centre);

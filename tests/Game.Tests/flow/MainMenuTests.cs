@@ -10,7 +10,7 @@ public class MainMenuTests
     [InlineData(31, false)]
     public void Levels_button_opens_the_list_of_passed_levels_and_offers_the_interstitial_by_chance(int draw, bool shown)
     {
-        var rig = Menu(draw);
+        using var rig = Menu(draw);
         rig.Progress((1, true, true), (2, false, false), (3, true, false));
 
         rig.Tap(rig.Find("Levels Button"));
@@ -25,7 +25,7 @@ public class MainMenuTests
     public void Close_control_hides_the_list_and_the_settings_button_runs_the_bound_operation()
     {
         var settingsOpened = 0;
-        var rig = Menu(99, () => settingsOpened++);
+        using var rig = Menu(99, () => settingsOpened++);
         rig.Tap(rig.Find("Levels Button"));
         Assert.True(rig.Find("No Levels Text").ActiveInHierarchy);
 
@@ -39,7 +39,7 @@ public class MainMenuTests
     [Fact]
     public void A_long_list_opens_at_its_bottom_and_a_drag_over_the_entries_brings_the_first_levels_into_view()
     {
-        var rig = Menu(99);
+        using var rig = Menu(99);
         rig.Progress(Enumerable.Range(1, MainMenuBuilder.LevelsListCapacity).Select(id => (id, true, false)).ToArray());
         rig.Tap(rig.Find("Levels Button"));
         var first = rig.Find("Level Entry 1").GetComponent<Image>()!;
@@ -48,7 +48,7 @@ public class MainMenuTests
         Assert.True(last.Enabled);
 
         // Down on the middle of the list, then down the screen: the content follows the pointer.
-        var start = rig.ScreenCentre(rig.Find("Levels Scroll View"));
+        var start = ScreenPoint.CentreOf(rig.Find("Levels Scroll View"));
         rig.Host.Input.PointerDown(start);
         rig.Host.Step();
         rig.Host.Input.PointerMove(start + new Vector2(0f, 600f));
@@ -62,7 +62,7 @@ public class MainMenuTests
     /// <summary>The real menu, past the loading screen's fade and with the advertisements loaded.</summary>
     private static MenuRig Menu(int draw, Action? openSettings = null)
     {
-        var rig = new MenuRig(random: new PauseDraws(draw, 2f), openSettings: openSettings);
+        var rig = new MenuRig(random: new ScriptedRandom([draw], [2f]), openSettings: openSettings);
         rig.Host.StepSeconds(LoadingScreenBuilder.FadeSeconds + 0.5f);
         return rig;
     }

@@ -1,8 +1,6 @@
-using System.Numerics;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Services;
-using Engine.UI;
 
 namespace Game.Tests.Flow;
 
@@ -10,7 +8,7 @@ namespace Game.Tests.Flow;
 /// A world with the persistent object of the real settings, a first scene built by the test (the real menu
 /// unless given) and an empty game scene at build index 1. The first scene is loaded and one frame run.
 /// </summary>
-internal sealed class MenuRig
+internal sealed class MenuRig : IDisposable
 {
     // Synthesising the music is slow; every rig can share one set.
     private static readonly Lazy<GameAudio> SharedAudio = new(() => new GameAudio());
@@ -43,19 +41,13 @@ internal sealed class MenuRig
     /// <summary>Presses and lifts the pointer at the centre of an interface object, then runs a frame.</summary>
     public void Tap(GameObject target)
     {
-        var point = ScreenCentre(target);
+        var point = ScreenPoint.CentreOf(target);
         Host.Input.PointerDown(point);
         Host.Input.PointerUp(point);
         Host.Step();
     }
 
-    public Vector2 ScreenCentre(GameObject target)
-    {
-        var canvas = target.GetComponentInParent<Canvas>()!;
-        var screen = World.Ui.ScreenSize;
-        var rect = canvas.ToScreen(target.GetComponent<RectTransform>()!.RectIn(canvas.SizeFor(screen)), screen);
-        return new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f);
-    }
-
     public List<string> LogLines() => Host.Log.Entries.Select(e => e.Message).ToList();
+
+    public void Dispose() => Host.Dispose();
 }

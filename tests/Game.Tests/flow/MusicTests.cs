@@ -2,17 +2,18 @@ using Engine.Audio;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Services;
-using Game.Tests.Mechanisms;
 
 namespace Game.Tests.Flow;
 
-public class MusicTests
+public class MusicTests : IDisposable
 {
     // 20 frames a second keeps minute-long clips quick; clips at 100 Hz keep them small.
     private const float Frame = 0.05f;
     private const int Rate = 100;
 
     private readonly HeadlessHost _host = HeadlessHost.Create(frameTime: Frame, random: new ScriptedRandom(0, 0, 0));
+
+    public void Dispose() => _host.Dispose();
 
     /// <summary>Restart times count scaled seconds from the frame the loop started.</summary>
     [Theory]
@@ -159,7 +160,7 @@ public class MusicTests
     public void Melody_plays_the_clip_at_the_drawn_index_through_the_fade_loop(int draw, string expected)
     {
         var random = new ScriptedRandom(draw);
-        var host = HeadlessHost.Create(frameTime: Frame, random: random);
+        using var host = HeadlessHost.Create(frameTime: Frame, random: random);
         var melodies = new[] { Clip("first", 8f), Clip("second", 8f), Clip("third", 8f) };
         host.World.Scenes.Register(new SceneDefinition("Music", s => MusicBuilder.Build(s, melodies, new GameMixer().Music)));
         host.World.Scenes.LoadScene("Music");
@@ -168,7 +169,7 @@ public class MusicTests
         var melody = host.World.FindObjectOfType<GameMelody>()!;
         var source = melody.GetComponent<AudioSource>()!;
 
-        Assert.Equal(new[] { (0, 3) }, random.Ranges);
+        Assert.Equal(new[] { (0, 3) }, random.IntRanges);
         Assert.Equal(expected, source.Clip!.Name);
         Assert.True(source.IsPlaying);
         Assert.Equal(Frame / 2f, source.Volume, 4);
@@ -179,13 +180,13 @@ public class MusicTests
     public void Melody_without_clips_stays_silent_and_draws_nothing()
     {
         var random = new ScriptedRandom();
-        var host = HeadlessHost.Create(random: random);
+        using var host = HeadlessHost.Create(random: random);
         host.World.Scenes.Register(new SceneDefinition("Music", s => MusicBuilder.Build(s, [], new GameMixer().Music)));
         host.World.Scenes.LoadScene("Music");
 
         host.Step(5);
 
-        Assert.Empty(random.Ranges);
+        Assert.Empty(random.IntRanges);
         Assert.False(host.World.FindObjectOfType<GameMelody>()!.GetComponent<AudioSource>()!.IsPlaying);
     }
 

@@ -36,10 +36,10 @@ public class GameBootstrapperTests
         Assert.Equal(button ? SavedPause.AnchoredPos.ToVector2() : new Vector2(-70f, -70f), hud.Menu.menuButtonRect.AnchoredPosition);
         foreach (var control in zones ? hud.Controls.zones : hud.Controls.buttons)
         {
-            stage.Host.Input.PointerDown(PlayScreenStage.ScreenCentre(control.elementRect));
+            stage.Host.Input.PointerDown(ScreenPoint.CentreOf(control.elementRect));
             stage.Host.Step();
             Assert.True(stage.Registry.GetButton(control.elementUiButton.key));
-            stage.Host.Input.PointerUp(PlayScreenStage.ScreenCentre(control.elementRect));
+            stage.Host.Input.PointerUp(ScreenPoint.CentreOf(control.elementRect));
             stage.Host.Step();
         }
     }

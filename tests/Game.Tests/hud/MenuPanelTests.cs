@@ -147,7 +147,7 @@ public class MenuPanelTests
         using var stage = Stage(PauseTypes.Button);
         stage.Hud.Menu.OpenPanel();
 
-        stage.Host.Input.PointerDown(PlayScreenStage.ScreenCentre(stage.Hud.Controls.buttons[0].elementRect));
+        stage.Host.Input.PointerDown(ScreenPoint.CentreOf(stage.Hud.Controls.buttons[0].elementRect));
         stage.Host.Step();
 
         Assert.False(stage.Hud.Controls.buttons[0].elementUiButton.IsPressed);

@@ -56,7 +56,8 @@ internal sealed class PlayScreenStage : IDisposable
             services.AddComponent<CustomInputInstaller>(i => i.customInput = stage.Registry);
             var lose = services.AddComponent<LosePanel>(p => p.finalPanel = new GameObject("Lose Screen", services.Transform));
             services.AddComponent<LosePanelInstaller>(i => i.losePanel = lose);
-            var win = services.AddComponent<WinPanel>(p => p.finalPanel = new GameObject("Win Screen", services.Transform));
+            var win = services.AddComponent<WinPanel>(p => (p.finalPanel, p.continueButton) =
+                (new GameObject("Win Screen", services.Transform), new GameObject("Continue", services.Transform)));
             services.AddComponent<WinPanelInstaller>(i => i.winPanel = win);
 
             var character = scene.Add(CharacterBuilder.Build(new Vector3(0f, 0.6f, 0f)));
@@ -71,17 +72,10 @@ internal sealed class PlayScreenStage : IDisposable
         return stage;
     }
 
-    /// <summary>Where a rectangle's centre is on the 1280 × 720 headless screen, in pixels with y down.</summary>
-    public static Vector2 ScreenCentre(RectTransform rect)
-    {
-        var centre = rect.RectIn(new Vector2(1280f, 720f)).Center;
-        return new Vector2(centre.X, 720f - centre.Y);
-    }
-
     /// <summary>A finger goes down on the rectangle's centre and is lifted there on the next frame.</summary>
     public void Tap(RectTransform rect, int pointerId = 0)
     {
-        var at = ScreenCentre(rect);
+        var at = ScreenPoint.CentreOf(rect);
         Host.Input.PointerDown(at, pointerId);
         Host.Step();
         Host.Input.PointerUp(at, pointerId);
@@ -92,13 +86,5 @@ internal sealed class PlayScreenStage : IDisposable
     public void AssertNoErrors() =>
         Assert.Empty(Host.Log.Entries.Where(e => e.Level == Engine.Services.LogLevel.Error).Select(e => e.Message));
 
-    public void Dispose()
-    {
-        foreach (var root in World.Objects.Where(o => o.Transform.Parent is null).ToList())
-        {
-            World.Destroy(root);
-        }
-
-        Host.Step();
-    }
+    public void Dispose() => WorldTeardown.End(Host);
 }

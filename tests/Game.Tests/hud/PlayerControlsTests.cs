@@ -54,10 +54,10 @@ public class PlayerControlsTests
 
         foreach (var control in shown)
         {
-            stage.Host.Input.PointerDown(PlayScreenStage.ScreenCentre(control.elementRect));
+            stage.Host.Input.PointerDown(ScreenPoint.CentreOf(control.elementRect));
             stage.Host.Step();
             Assert.True(stage.Registry.GetButton(control.elementUiButton.key));
-            stage.Host.Input.PointerUp(PlayScreenStage.ScreenCentre(control.elementRect));
+            stage.Host.Input.PointerUp(ScreenPoint.CentreOf(control.elementRect));
             stage.Host.Step();
             Assert.False(stage.Registry.GetButton(control.elementUiButton.key));
         }
@@ -68,12 +68,12 @@ public class PlayerControlsTests
     [InlineData(PlayerControlType.Zones)]
     public void Controls_register_in_list_order_so_a_later_control_of_the_same_action_wins(PlayerControlType type)
     {
-        var stage = ControlsOnly(out var controls);
+        using var stage = ControlsOnly(out var controls);
         var list = type == PlayerControlType.Zones ? controls.zones : controls.buttons;
         list[0].elementUiButton.key = ButtonActions.Jump;
 
         controls.Initialize(type, Layout());
-        stage.Input.PointerDown(PlayScreenStage.ScreenCentre(list[2].elementRect));
+        stage.Input.PointerDown(ScreenPoint.CentreOf(list[2].elementRect));
         stage.Step();
 
         Assert.True(stage.World.FindObjectOfType<CustomInput>()!.GetButton(ButtonActions.Jump));
@@ -86,7 +86,7 @@ public class PlayerControlsTests
         var zone = stage.Hud.Controls.zones[0];
         zone.elementUiButton.Transform.Parent!.GameObject.SetActive(true);
 
-        stage.Host.Input.PointerDown(PlayScreenStage.ScreenCentre(zone.elementRect) + new Vector2(0f, -200f));
+        stage.Host.Input.PointerDown(ScreenPoint.CentreOf(zone.elementRect) + new Vector2(0f, -200f));
         stage.Host.Step();
 
         Assert.True(zone.elementUiButton.IsPressed);
@@ -100,11 +100,11 @@ public class PlayerControlsTests
         using var stage = PlayScreenStage.Load();
         var (left, jump) = (stage.Hud.Controls.buttons[0], stage.Hud.Controls.buttons[2]);
 
-        stage.Host.Input.PointerDown(PlayScreenStage.ScreenCentre(left.elementRect), 1);
-        stage.Host.Input.PointerDown(PlayScreenStage.ScreenCentre(jump.elementRect), 2);
+        stage.Host.Input.PointerDown(ScreenPoint.CentreOf(left.elementRect), 1);
+        stage.Host.Input.PointerDown(ScreenPoint.CentreOf(jump.elementRect), 2);
         stage.Host.Step();
         var bothHeld = (stage.Registry.GetButton(ButtonActions.Left), stage.Registry.GetButton(ButtonActions.Jump));
-        stage.Host.Input.PointerUp(PlayScreenStage.ScreenCentre(left.elementRect), 1);
+        stage.Host.Input.PointerUp(ScreenPoint.CentreOf(left.elementRect), 1);
         stage.Host.Step();
 
         Assert.Equal((true, true), bothHeld);
@@ -118,7 +118,7 @@ public class PlayerControlsTests
     [InlineData(PlayerControlType.Zones, "entry", "no entry for JumpZone")]
     public void A_set_without_controls_or_a_layout_without_an_entry_is_refused_by_name(PlayerControlType type, string broken, string message)
     {
-        ControlsOnly(out var controls);
+        using var stage = ControlsOnly(out var controls);
         var layout = Layout();
         if (broken == "zones")
         {

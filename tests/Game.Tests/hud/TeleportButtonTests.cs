@@ -55,7 +55,7 @@ public class TeleportButtonTests
     {
         using var stage = PlayScreenStage.Load();
         Player.RaisePortalOffered(_ => { }, stage.Player);
-        var at = PlayScreenStage.ScreenCentre(Parts(stage).Button.GetComponent<RectTransform>()!);
+        var at = ScreenPoint.CentreOf(Parts(stage).Button.GetComponent<RectTransform>()!);
         stage.Host.Input.PointerDown(at);
         stage.Host.Step();
 

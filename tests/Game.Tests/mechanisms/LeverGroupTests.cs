@@ -10,7 +10,7 @@ namespace Game.Tests.Mechanisms;
 /// recorded part. The fixed draws choose L2 (riddle b), then L0 of the three left (riddle a), then L3 of
 /// the two left (riddle b); L1 is the lever that must stay off.
 /// </summary>
-public class LeverGroupTests
+public class LeverGroupTests : IDisposable
 {
     private static readonly int[] Draws = { 2, 1, 0, 0, 1, 1 };
 
@@ -19,6 +19,8 @@ public class LeverGroupTests
     private readonly List<Lever> _levers = new();
     private readonly List<Sign> _signs = new();
     private readonly RecordingPart _part;
+
+    public void Dispose() => _bench.Dispose();
 
     public LeverGroupTests()
     {
@@ -73,7 +75,7 @@ public class LeverGroupTests
         SpawnGroup();
 
         Assert.Equal(new[] { "L2 b", "L0 a", "L3 b" }, _signs.Select(s => s.signContent.English));
-        Assert.Equal(new[] { (0, 4), (0, 2), (0, 3), (0, 2), (0, 2), (0, 2) }, _random.Ranges);
+        Assert.Equal(new[] { (0, 4), (0, 2), (0, 3), (0, 2), (0, 2), (0, 2) }, _random.IntRanges);
         var lines = Rig.Host.Log.Entries.Where(e => e.Level == LogLevel.Info).Select(e => e.Message);
         Assert.Equal(new[]
         {
@@ -117,7 +119,7 @@ public class LeverGroupTests
         var error = Assert.Single(Rig.Host.Log.Entries, e => e.Level == LogLevel.Error);
         Assert.Contains("'group'", error.Message);
         Assert.Contains("inert", error.Message);
-        Assert.Empty(_random.Ranges);
+        Assert.Empty(_random.IntRanges);
         Assert.All(_signs, s => Assert.EndsWith("as placed", s.signContent.English));
 
         Toggle(string.Join(" ", Enumerable.Range(0, levers).Select(n => $"L{n}")));

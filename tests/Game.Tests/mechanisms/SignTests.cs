@@ -38,7 +38,7 @@ public sealed class SignTests : IDisposable
 
     private bool MarkShown => _sign.exclamationMark.ActiveSelf;
 
-    public void Dispose() => SignsAndSecretsCollection.DestroyEverything(_rig);
+    public void Dispose() => WorldTeardown.End(_rig.Host);
 
     private static GameObject SignAt(string name, Phrase text, float x)
     {

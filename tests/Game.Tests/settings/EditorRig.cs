@@ -9,7 +9,7 @@ namespace Game.Tests.Settings;
 /// The layout editor screen as the game loads it: the persistent object of the real settings, then the
 /// editor scene, past its first frame. <paramref name="beforeLoad"/> may change the saved state first.
 /// </summary>
-internal sealed class EditorRig
+internal sealed class EditorRig : IDisposable
 {
     // Synthesising the music is slow; every rig can share one set.
     private static readonly Lazy<GameAudio> SharedAudio = new(() => new GameAudio());
@@ -62,7 +62,7 @@ internal sealed class EditorRig
     /// <summary>Presses the middle of an element, runs a frame, moves the pointer by the screen pixels given and runs a frame.</summary>
     public Vector2 Press(ControlSettingsElement element, Vector2 screenMove)
     {
-        var start = ScreenCentre(element.GameObject);
+        var start = ScreenPoint.CentreOf(element.GameObject);
         Host.Input.PointerDown(start);
         Host.Step();
         Host.Input.PointerMove(start + screenMove);
@@ -81,7 +81,7 @@ internal sealed class EditorRig
     /// <summary>Presses and lifts the pointer at the centre of an interface object, then runs a frame.</summary>
     public void Tap(GameObject target)
     {
-        var point = ScreenCentre(target);
+        var point = ScreenPoint.CentreOf(target);
         Host.Input.PointerDown(point);
         Host.Input.PointerUp(point);
         Host.Step();
@@ -93,11 +93,5 @@ internal sealed class EditorRig
         Host.StepUntil(() => PanelRect.AnchoredPosition.X == SettingsSceneBuilder.ClosedXPos, 120);
     }
 
-    public Vector2 ScreenCentre(GameObject target)
-    {
-        var canvas = target.GetComponentInParent<Canvas>()!;
-        var screen = World.Ui.ScreenSize;
-        var rect = canvas.ToScreen(target.GetComponent<RectTransform>()!.RectIn(canvas.SizeFor(screen)), screen);
-        return new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f);
-    }
+    public void Dispose() => Host.Dispose();
 }

@@ -11,7 +11,7 @@ namespace Game.Tests.Settings;
 /// block on a canvas, and optionally the performance overlay on a persistent object. Preferences and the
 /// screen's refresh rate are set first, then <see cref="Start"/> loads the scene and runs its first frame.
 /// </summary>
-internal sealed class SettingsRig
+internal sealed class SettingsRig : IDisposable
 {
     public const string SceneName = "Settings";
 
@@ -80,11 +80,7 @@ internal sealed class SettingsRig
     /// <summary>A pointer tap on the middle of an interface object.</summary>
     public void Tap(GameObject target)
     {
-        var rect = target.GetComponent<RectTransform>()!;
-        var canvas = rect.Canvas!;
-        var screen = World.Ui.ScreenSize;
-        var pixels = canvas.ToScreen(rect.RectIn(canvas.SizeFor(screen)), screen);
-        var centre = new Vector2(pixels.X + pixels.Width / 2f, pixels.Y + pixels.Height / 2f);
+        var centre = ScreenPoint.CentreOf(target);
         Host.Input.PointerDown(centre);
         Host.Input.PointerUp(centre);
         Host.Step();
@@ -105,4 +101,6 @@ internal sealed class SettingsRig
         var canvas = UiFactory.Canvas(scene, "Settings Canvas");
         Panel = GeneralSettingsBuilder.Build(canvas.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero);
     }
+
+    public void Dispose() => Host.Dispose();
 }

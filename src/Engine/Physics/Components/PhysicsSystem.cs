@@ -13,11 +13,11 @@ public sealed class PhysicsSystem
 {
     private readonly List<Rigidbody2D> _bodies = new();
     private readonly List<Collider> _colliders = new();
-    private readonly Lifecycle _lifecycle;
+    private readonly CallbackDispatch _callbacks;
 
-    internal PhysicsSystem(Lifecycle lifecycle)
+    internal PhysicsSystem(CallbackDispatch callbacks)
     {
-        _lifecycle = lifecycle;
+        _callbacks = callbacks;
         Space = new PhysicsSpace(new Vector2(0f, -9.81f));
     }
 
@@ -128,13 +128,13 @@ public sealed class PhysicsSystem
         switch (kind)
         {
             case ContactKind.Enter:
-                _lifecycle.SendToObject(target, c => c.OnTriggerEnter(other), "trigger enter");
+                _callbacks.SendToObject(target, c => c.OnTriggerEnter(other), "trigger enter");
                 break;
             case ContactKind.Stay:
-                _lifecycle.SendToObject(target, c => c.OnTriggerStay(other), "trigger stay");
+                _callbacks.SendToObject(target, c => c.OnTriggerStay(other), "trigger stay");
                 break;
             default:
-                _lifecycle.SendToObject(target, c => c.OnTriggerExit(other), "trigger exit");
+                _callbacks.SendToObject(target, c => c.OnTriggerExit(other), "trigger exit");
                 break;
         }
     }

@@ -18,10 +18,16 @@ internal static class PauseMenuBuilder
     private static readonly Vector2 TopRight = Vector2.One;
     private static readonly Vector2 MenuButtonSize = new(380f, 90f);
 
-    private static readonly Phrase Title = UiFactory.Phrase("Pause", "Пауза", "Пауза");
-    private static readonly Phrase ResumeCaption = UiFactory.Phrase("Resume", "Продовжити", "Продолжить");
-    private static readonly Phrase RestartCaption = UiFactory.Phrase("Restart", "Почати знову", "Начать заново");
-    private static readonly Phrase MenuCaption = UiFactory.Phrase("Menu", "Меню", "Меню");
+    /// <summary>
+    /// Where the scene puts the volume panel (200 high) on the menu: under the menu control and wholly above
+    /// the 50-unit banner at the bottom of the screen.
+    /// </summary>
+    public static readonly Vector2 VolumePanelPosition = new(0f, -185f);
+
+    private static readonly Phrase Title = Strings.Phrase("pause.title");
+    private static readonly Phrase ResumeCaption = Strings.Phrase("pause.resume");
+    private static readonly Phrase RestartCaption = Strings.Phrase("pause.restart");
+    private static readonly Phrase MenuCaption = Strings.Phrase("common.menu");
 
     /// <param name="restart">Bound to the restart control.</param>
     /// <param name="toMenu">Bound to the main-menu control.</param>
@@ -39,10 +45,10 @@ internal static class PauseMenuBuilder
         var panel = new GameObject("Pause Menu", root.Transform);
         panel.AddComponent<RectTransform>(r => r.Stretch());
         panel.AddComponent<Image>(i => i.Color = UiFactory.PanelColor.WithAlpha(0.75f));
-        UiFactory.Label(panel.Transform, "Title", Center, new Vector2(0f, 230f), new Vector2(1000f, 110f), 72f, UiFactory.Accent, Title);
-        UiFactory.Button(panel.Transform, "Resume Button", Center, new Vector2(0f, 110f), MenuButtonSize, ResumeCaption, () => menu!.ClosePanel());
-        UiFactory.Button(panel.Transform, "Restart Button", Center, new Vector2(0f, 10f), MenuButtonSize, RestartCaption, restart);
-        UiFactory.Button(panel.Transform, "Menu Button", Center, new Vector2(0f, -90f), MenuButtonSize, MenuCaption, toMenu);
+        UiFactory.Label(panel.Transform, "Title", Center, new Vector2(0f, 270f), new Vector2(1000f, 110f), 72f, UiFactory.Accent, Title);
+        UiFactory.Button(panel.Transform, "Resume Button", Center, new Vector2(0f, 165f), MenuButtonSize, ResumeCaption, () => menu!.ClosePanel());
+        UiFactory.Button(panel.Transform, "Restart Button", Center, new Vector2(0f, 70f), MenuButtonSize, RestartCaption, restart);
+        UiFactory.Button(panel.Transform, "Menu Button", Center, new Vector2(0f, -25f), MenuButtonSize, MenuCaption, toMenu);
         panel.SetActive(false);
 
         menu = root.AddComponent<MenuPanel>(m =>

@@ -23,32 +23,17 @@ internal static class Level2
     public static readonly Vector2 SecondBoxStart = new(18.6f, 0.5f);
     public static readonly Vector2 SecretPosition = new(15f, 2.6f);
 
-    private static readonly Phrase Hint = UiFactory.Phrase(
-        "A plate holds its door open only while something heavy stays on it.",
-        "Плита тримає двері відчиненими, лише поки на ній лежить щось важке.",
-        "Плита держит дверь открытой, только пока на ней лежит что-то тяжёлое.");
+    private static readonly LevelFrame Frame = new("Level 2", End, Strings.Phrase("level2.hint"), SecretPosition, PoolLeft, PoolRight);
 
-    public static GameObject Build(GameSounds sounds)
+    public static GameObject Build(GameSounds sounds) => Frame.Build(sounds, t =>
     {
-        var root = new GameObject("Level 2");
-        var t = root.Transform;
-        LevelGeometry.Add(t, "Left Wall", GameLayers.Wall, -5f, -4f, -12f, 8f);
-        LevelGeometry.Add(t, "Right Wall", GameLayers.Wall, End, End + 1f, -12f, 8f);
         LevelGeometry.Add(t, "Start Ground", GameLayers.BlackGround, -4f, FirstPitLeft, -0.6f, 0f);
         LevelGeometry.Add(t, "Middle Ground", GameLayers.BlackGround, FirstPitLeft + PitWidth, SecondPitLeft, -0.6f, 0f);
         LevelGeometry.Add(t, "Goal Ground", GameLayers.BlackGround, SecondPitLeft + PitWidth, End, -0.6f, 0f);
-        Place(t, SignObject.Build("Hint Sign", Hint), new Vector2(1.5f, 0f));
-        Place(t, SecretObject.Build("Secret", sounds.SecretChime), SecretPosition);
 
         PlateRoom(t, "First", FirstBoxStart, FirstPitLeft, FirstDoorX, sounds);
         PlateRoom(t, "Second", SecondBoxStart, SecondPitLeft, SecondDoorX, sounds);
-
-        LevelArt.Pool(t, PoolLeft, PoolRight, 0f);
-        BubblesObject.Build("Pool Bubbles", PoolLeft + 0.2f, PoolRight - 0.2f, 0.4f, 0.8f).Transform.SetParent(t, keepWorld: false);
-        LevelArt.Spikes(t, -4f, End, -12f);
-        LevelGeometry.Add(t, "Bottom", GameLayers.Default, -4f, End, -12.6f, -12f);
-        return root;
-    }
+    });
 
     private static void PlateRoom(Transform t, string name, Vector2 boxStart, float pitLeft, float doorX, GameSounds sounds)
     {

@@ -27,34 +27,19 @@ internal static class Level3
 
     public static readonly Vector2 SecretPosition = new(FirstHatchLeft + 0.5f, 2.6f);
 
-    private static readonly Phrase Hint = UiFactory.Phrase(
-        "Doors here open for whoever walks up to them. Never stand on a red hatch.",
-        "Ці двері відчиняються перед кожним, хто підходить. Не стій на червоному люку.",
-        "Эти двери открываются перед каждым, кто подходит. Не стой на красном люке.");
+    private static readonly LevelFrame Frame = new("Level 3", End, Strings.Phrase("level3.hint"), SecretPosition, PoolLeft, PoolRight);
 
-    public static GameObject Build(GameSounds sounds)
+    public static GameObject Build(GameSounds sounds) => Frame.Build(sounds, t =>
     {
-        var root = new GameObject("Level 3");
-        var t = root.Transform;
-        LevelGeometry.Add(t, "Left Wall", GameLayers.Wall, -5f, -4f, -12f, 8f);
-        LevelGeometry.Add(t, "Right Wall", GameLayers.Wall, End, End + 1f, -12f, 8f);
         LevelGeometry.Add(t, "Start Ground", GameLayers.BlackGround, -4f, FirstHatchLeft, -0.6f, 0f);
         LevelGeometry.Add(t, "Middle Ground", GameLayers.BlackGround, FirstHatchLeft + HatchWidth, SecondHatchLeft, -0.6f, 0f);
         LevelGeometry.Add(t, "Goal Ground", GameLayers.BlackGround, SecondHatchLeft + HatchWidth, End, -0.6f, 0f);
-        Place(t, SignObject.Build("Hint Sign", Hint), new Vector2(1.5f, 0f));
-        Place(t, SecretObject.Build("Secret", sounds.SecretChime), SecretPosition);
 
         Detector(t, "First", FirstDetectorLeft, FirstDetectorRight, FirstDoorX, sounds);
         Hatch(t, "First Hatch", FirstHatchLeft);
         Detector(t, "Second", SecondDetectorLeft, SecondDetectorRight, SecondDoorX, sounds);
         Hatch(t, "Second Hatch", SecondHatchLeft);
-
-        LevelArt.Pool(t, PoolLeft, PoolRight, 0f);
-        BubblesObject.Build("Pool Bubbles", PoolLeft + 0.2f, PoolRight - 0.2f, 0.4f, 0.8f).Transform.SetParent(t, keepWorld: false);
-        LevelArt.Spikes(t, -4f, End, -12f);
-        LevelGeometry.Add(t, "Bottom", GameLayers.Default, -4f, End, -12.6f, -12f);
-        return root;
-    }
+    });
 
     private static void Detector(Transform t, string name, float left, float right, float doorX, GameSounds sounds)
     {

@@ -30,32 +30,17 @@ internal static class Level4
 
     public static readonly Vector2 SecretPosition = new(24f, 1f);
 
-    private static readonly Phrase Hint = UiFactory.Phrase(
-        "Wait at the edge until the platform comes close, then step on and ride.",
-        "Зачекай на краю, поки платформа підпливе, тоді ступай і їдь.",
-        "Подожди на краю, пока платформа подплывёт, потом шагай и езжай.");
+    private static readonly LevelFrame Frame = new("Level 4", End, Strings.Phrase("level4.hint"), SecretPosition, PoolLeft, PoolRight, GoalTop);
 
-    public static GameObject Build(GameSounds sounds)
+    public static GameObject Build(GameSounds sounds) => Frame.Build(sounds, t =>
     {
-        var root = new GameObject("Level 4");
-        var t = root.Transform;
-        LevelGeometry.Add(t, "Left Wall", GameLayers.Wall, -5f, -4f, -12f, 8f);
-        LevelGeometry.Add(t, "Right Wall", GameLayers.Wall, End, End + 1f, -12f, 8f);
         LevelGeometry.Add(t, "Start Ground", GameLayers.BlackGround, -4f, FirstPitLeft, -0.6f, 0f);
         LevelGeometry.Add(t, "Middle Ground", GameLayers.BlackGround, FirstPitRight, SecondPitLeft, -0.6f, MiddleTop);
         LevelGeometry.Add(t, "Goal Ground", GameLayers.BlackGround, SecondPitRight, End, -0.6f, GoalTop);
-        Place(t, SignObject.Build("Hint Sign", Hint), new Vector2(1.5f, 0f));
-        Place(t, SecretObject.Build("Secret", sounds.SecretChime), SecretPosition);
 
         Pit(t, "First", FirstPitLeft, FirstPitRight, FirstPlatformStartX, FirstPlatformTravel, 0f);
         Pit(t, "Second", SecondPitLeft, SecondPitRight, SecondPlatformStartX, SecondPlatformTravel, MiddleTop);
-
-        LevelArt.Pool(t, PoolLeft, PoolRight, GoalTop);
-        BubblesObject.Build("Pool Bubbles", PoolLeft + 0.2f, PoolRight - 0.2f, GoalTop + 0.4f, GoalTop + 0.8f).Transform.SetParent(t, keepWorld: false);
-        LevelArt.Spikes(t, -4f, End, -12f);
-        LevelGeometry.Add(t, "Bottom", GameLayers.Default, -4f, End, -12.6f, -12f);
-        return root;
-    }
+    });
 
     private static void Pit(Transform t, string name, float left, float right, float startX, float travel, float rimTop)
     {

@@ -26,20 +26,11 @@ internal static class Level5
 
     public static readonly Vector2 SecretPosition = new(10.8f, 2.6f);
 
-    private static readonly Phrase Hint = UiFactory.Phrase(
-        "Walk through a lever to pull it. Some doors wait for every lever in their row.",
-        "Пройди крізь важіль, щоб смикнути його. Деякі двері чекають на всі важелі свого ряду.",
-        "Пройди сквозь рычаг, чтобы дёрнуть его. Некоторые двери ждут все рычаги своего ряда.");
+    private static readonly LevelFrame Frame = new("Level 5", End, Strings.Phrase("level5.hint"), SecretPosition, PoolLeft, PoolRight);
 
-    public static GameObject Build(GameSounds sounds)
+    public static GameObject Build(GameSounds sounds) => Frame.Build(sounds, t =>
     {
-        var root = new GameObject("Level 5");
-        var t = root.Transform;
-        LevelGeometry.Add(t, "Left Wall", GameLayers.Wall, -5f, -4f, -12f, 8f);
-        LevelGeometry.Add(t, "Right Wall", GameLayers.Wall, End, End + 1f, -12f, 8f);
         LevelGeometry.Add(t, "Ground", GameLayers.BlackGround, -4f, End, -0.6f, 0f);
-        Place(t, SignObject.Build("Hint Sign", Hint), new Vector2(1.5f, 0f));
-        Place(t, SecretObject.Build("Secret", sounds.SecretChime), SecretPosition);
 
         var leverDoor = Door(t, "Lever Door", LeverDoorX, sounds);
         Lever(t, "Lever", new Vector2(LeverX, 0f), sounds).movableParts.Add(leverDoor);
@@ -52,13 +43,7 @@ internal static class Level5
             Lever(t, "First Row Lever", new Vector2(FirstRowLeverX, 0f), sounds),
             Lever(t, "Hanging Row Lever", new Vector2(HangingRowLeverX, HangingLeverY), sounds),
             Lever(t, "Last Row Lever", new Vector2(LastRowLeverX, 0f), sounds));
-
-        LevelArt.Pool(t, PoolLeft, PoolRight, 0f);
-        BubblesObject.Build("Pool Bubbles", PoolLeft + 0.2f, PoolRight - 0.2f, 0.4f, 0.8f).Transform.SetParent(t, keepWorld: false);
-        LevelArt.Spikes(t, -4f, End, -12f);
-        LevelGeometry.Add(t, "Bottom", GameLayers.Default, -4f, End, -12.6f, -12f);
-        return root;
-    }
+    });
 
     private static void Group(Transform t, string name, Door door, params Lever[] levers)
     {

@@ -33,17 +33,10 @@ internal static class Level6
     private static readonly Vector2 PortalSize = new(1.4f, 2f);
     private static readonly Vector2 CratePortalSize = new(CrateSize - 0.2f, 2f);
 
-    private static readonly Phrase Hint = UiFactory.Phrase(
-        "A lit portal sends you, or a crate beside you, to its partner.",
-        "Освітлений портал переносить тебе або ящик поруч до свого двійника.",
-        "Горящий портал переносит тебя или ящик рядом к своему двойнику.");
+    private static readonly LevelFrame Frame = new("Level 6", End, Strings.Phrase("level6.hint"), SecretPosition, PoolLeft, PoolRight);
 
-    public static GameObject Build(GameSounds sounds)
+    public static GameObject Build(GameSounds sounds) => Frame.Build(sounds, t =>
     {
-        var root = new GameObject("Level 6");
-        var t = root.Transform;
-        LevelGeometry.Add(t, "Left Wall", GameLayers.Wall, -5f, -4f, -12f, 8f);
-        LevelGeometry.Add(t, "Right Wall", GameLayers.Wall, End, End + 1f, -12f, 8f);
         LevelGeometry.Add(t, "Start Ground", GameLayers.BlackGround, -4f, NotchLeft, -0.6f, 0f);
         LevelGeometry.Add(t, "Notch", GameLayers.Wall, NotchLeft, NotchLeft + NotchWidth, -1.1f, -NotchDepth);
         LevelGeometry.Add(t, "Portal Ground", GameLayers.BlackGround, NotchLeft + NotchWidth, WallLeft, -0.6f, 0f);
@@ -51,8 +44,6 @@ internal static class Level6
         LevelGeometry.Add(t, "Arrival Ground", GameLayers.BlackGround, WallRight, PitLeft, -0.6f, 0f);
         LevelGeometry.Add(t, "Pit Floor", GameLayers.Wall, PitLeft, PitLeft + PitWidth, -2.6f, -2f);
         LevelGeometry.Add(t, "Goal Ground", GameLayers.BlackGround, PitLeft + PitWidth, End, -0.6f, 0f);
-        Place(t, SignObject.Build("Hint Sign", Hint), new Vector2(1.5f, 0f));
-        Place(t, SecretObject.Build("Secret", sounds.SecretChime), SecretPosition);
 
         // The crate's portals are narrower than the crate, so the character pressed against it stands
         // outside them: they carry the crate only.
@@ -76,13 +67,7 @@ internal static class Level6
         }, sounds.SwitchClick);
         LevelArt.DressPlate(plate, new Vector2(PitWidth, 0.15f));
         Place(t, plate, new Vector2(PitLeft + PitWidth / 2f, -1.6f));
-
-        LevelArt.Pool(t, PoolLeft, PoolRight, 0f);
-        BubblesObject.Build("Pool Bubbles", PoolLeft + 0.2f, PoolRight - 0.2f, 0.4f, 0.8f).Transform.SetParent(t, keepWorld: false);
-        LevelArt.Spikes(t, -4f, End, -12f);
-        LevelGeometry.Add(t, "Bottom", GameLayers.Default, -4f, End, -12.6f, -12f);
-        return root;
-    }
+    });
 
     // Standing on the floor, the portal's centre is a metre up; the character walks in and out with its
     // feet on the floor.

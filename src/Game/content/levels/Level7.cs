@@ -26,29 +26,14 @@ internal static class Level7
 
     public static readonly Vector2 SecretPosition = new(28f, WhiteFloorTop + 0.6f);
 
-    private static readonly Phrase Hint = UiFactory.Phrase(
-        "Read the signs, pull only the levers they name. Turn left to stand on white.",
-        "Прочитай таблички і смикни лише названі важелі. Повернись ліворуч, щоб стати на біле.",
-        "Прочитай таблички и дёрни только названные рычаги. Повернись влево, чтобы встать на белое.");
+    private static readonly LevelFrame Frame = new("Level 7", End, Strings.Phrase("level7.hint"), SecretPosition, PoolLeft, PoolRight, WhiteFloorTop);
 
-    public static GameObject Build(GameSounds sounds)
+    public static GameObject Build(GameSounds sounds) => Frame.Build(sounds, t =>
     {
-        var root = new GameObject("Level 7");
-        var t = root.Transform;
-        LevelGeometry.Add(t, "Left Wall", GameLayers.Wall, -5f, -4f, -12f, 8f);
-        LevelGeometry.Add(t, "Right Wall", GameLayers.Wall, End, End + 1f, -12f, 8f);
         LevelGeometry.Add(t, "Bridge", GameLayers.BlackGround, -4f, BridgeEnd, -0.6f, 0f);
         LevelGeometry.Add(t, "White Floor", GameLayers.WhiteGround, WhiteFloorLeft, End, WhiteFloorTop - 0.6f, WhiteFloorTop);
-        Place(t, SignObject.Build("Hint Sign", Hint), new Vector2(1.5f, 0f));
-        Place(t, SecretObject.Build("Secret", sounds.SecretChime), SecretPosition);
         RiddleRoom(t, sounds);
-
-        LevelArt.Pool(t, PoolLeft, PoolRight, WhiteFloorTop);
-        BubblesObject.Build("Pool Bubbles", PoolLeft + 0.2f, PoolRight - 0.2f, WhiteFloorTop + 0.4f, WhiteFloorTop + 0.8f).Transform.SetParent(t, keepWorld: false);
-        LevelArt.Spikes(t, -4f, End, -12f);
-        LevelGeometry.Add(t, "Bottom", GameLayers.Default, -4f, End, -12.6f, -12f);
-        return root;
-    }
+    });
 
     /// <summary>The world x of the k-th hanging lever, counted from 0.</summary>
     public static float HangingLeverX(int k) => FirstHangingLeverX + k * HangingLeverSpacing;
@@ -60,16 +45,9 @@ internal static class Level7
         LevelParts.RiddleRoom(t, door, FirstRiddleSignX, levers, Riddles, sounds);
     }
 
-    private static List<Phrase> Riddles(int k)
+    private static List<Phrase> Riddles(int k) => new()
     {
-        string[] en = { "first", "second", "third", "fourth" };
-        string[] uk = { "перший", "другий", "третій", "четвертий" };
-        string[] ru = { "первый", "второй", "третий", "четвёртый" };
-        var fromRight = HangingLevers - k;
-        return new List<Phrase>
-        {
-            UiFactory.Phrase($"The {en[k]} lever from the start wants pulling.", $"Смикни {uk[k]} важіль від початку.", $"Дёрни {ru[k]} рычаг от начала."),
-            UiFactory.Phrase($"Counting from the door, pull lever number {fromRight}.", $"Рахуючи від дверей, смикни важіль номер {fromRight}.", $"Считая от двери, дёрни рычаг номер {fromRight}."),
-        };
-    }
+        Strings.Phrase("level7.riddle.fromStart." + (k + 1)),
+        Strings.Format("level7.riddle.fromDoor", HangingLevers - k),
+    };
 }

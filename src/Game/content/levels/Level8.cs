@@ -32,23 +32,14 @@ internal static class Level8
     public static readonly Vector2 BoxStart = new(6.6f, 0.5f);
     public static readonly Vector2 SecretPosition = new(10.1f, 2.6f);
 
-    private static readonly Phrase Hint = UiFactory.Phrase(
-        "The clock is running. Everything you have learnt, one last time.",
-        "Годинник цокає. Усе, чого ти навчився, востаннє.",
-        "Часы тикают. Всё, чему ты научился, в последний раз.");
+    private static readonly LevelFrame Frame = new("Level 8", End, Strings.Phrase("level8.hint"), SecretPosition, PoolLeft, PoolRight);
 
-    public static GameObject Build(GameSounds sounds)
+    public static GameObject Build(GameSounds sounds) => Frame.Build(sounds, t =>
     {
-        var root = new GameObject("Level 8");
-        var t = root.Transform;
-        LevelGeometry.Add(t, "Left Wall", GameLayers.Wall, -5f, -4f, -12f, 8f);
-        LevelGeometry.Add(t, "Right Wall", GameLayers.Wall, End, End + 1f, -12f, 8f);
         LevelGeometry.Add(t, "Start Ground", GameLayers.BlackGround, -4f, PitLeft, -0.6f, 0f);
         LevelGeometry.Add(t, "Pit Floor", GameLayers.Wall, PitLeft, PitLeft + PitWidth, -2.6f, -2f);
         LevelGeometry.Add(t, "Middle Ground", GameLayers.BlackGround, PitLeft + PitWidth, HatchLeft, -0.6f, 0f);
         LevelGeometry.Add(t, "Goal Ground", GameLayers.BlackGround, HatchLeft + HatchWidth, End, -0.6f, 0f);
-        Place(t, SignObject.Build("Hint Sign", Hint), new Vector2(1.5f, 0f));
-        Place(t, SecretObject.Build("Secret", sounds.SecretChime), SecretPosition);
 
         LevelArt.Box(t, BoxStart, 1f);
         var plate = PressurePlateObject.Build("Plate", new Vector2(PitWidth - 0.2f, 0.7f), p =>
@@ -77,13 +68,7 @@ internal static class Level8
             () => animator.SetTrigger(FinalCutsceneTrigger),
         });
         Place(t, trigger, new Vector2(FinalTriggerX, 1.5f));
-
-        LevelArt.Pool(t, PoolLeft, PoolRight, 0f);
-        BubblesObject.Build("Pool Bubbles", PoolLeft + 0.2f, PoolRight - 0.2f, 0.4f, 0.8f).Transform.SetParent(t, keepWorld: false);
-        LevelArt.Spikes(t, -4f, End, -12f);
-        LevelGeometry.Add(t, "Bottom", GameLayers.Default, -4f, End, -12.6f, -12f);
-        return root;
-    }
+    });
 
     /// <summary>
     /// The countdown with the final cutscene's animator beside it: it idles until the final trigger sets

@@ -41,19 +41,15 @@ internal static class TestLevel
     public const float PoolLeft = 74f;
     public const float PoolRight = 76f;
     public const int HangingLevers = 4;
+    public const float End = 96f;
 
     public static readonly Vector2 SecretPosition = new(3f, 2.6f);
     public static readonly Vector2 BoxStart = new(6.6f, 0.5f);
 
-    private static readonly Phrase Welcome = UiFactory.Phrase(
-        "Walk with ← →, jump with Space. Facing right you stand on black ground, facing left on white.",
-        "Ходи стрілками ← →, стрибай пробілом. Обличчям праворуч стоїш на чорному, ліворуч — на білому.",
-        "Ходи стрелками ← →, прыгай пробелом. Лицом вправо стоишь на чёрном, влево — на белом.");
+    private static readonly LevelFrame Frame = new("Test Level", End, Strings.Phrase("level1.hint"), SecretPosition, PoolLeft, PoolRight, WhiteFloorTop);
 
-    public static GameObject Build(GameSounds sounds)
+    public static GameObject Build(GameSounds sounds) => Frame.Build(sounds, t =>
     {
-        var root = new GameObject("Test Level");
-        var t = root.Transform;
         Ground(t);
         StartRoom(t, sounds);
         var detectorDoor = Door(t, "Detector Door", DetectorDoorX, sounds);
@@ -64,33 +60,23 @@ internal static class TestLevel
         LeverRoom(t, sounds);
         PairRoom(t, sounds);
         RiddleRoom(t, sounds);
-        LevelArt.Pool(t, PoolLeft, PoolRight, WhiteFloorTop);
-        BubblesObject.Build("Pool Bubbles", PoolLeft + 0.2f, PoolRight - 0.2f, WhiteFloorTop + 0.4f, WhiteFloorTop + 0.8f).Transform.SetParent(t, keepWorld: false);
-        // Whatever falls out of the rooms lands on a floor of spikes.
-        LevelArt.Spikes(t, -4f, 96f, -12f);
-        LevelGeometry.Add(t, "Bottom", GameLayers.Default, -4f, 96f, -12.6f, -12f);
-        return root;
-    }
+    });
 
     /// <summary>The world x of the k-th hanging lever of the riddle room, counted from 0.</summary>
     public static float HangingLeverX(int k) => FirstHangingLeverX + k * HangingLeverSpacing;
 
     private static void Ground(Transform t)
     {
-        LevelGeometry.Add(t, "Left Wall", GameLayers.Wall, -5f, -4f, -12f, 8f);
-        LevelGeometry.Add(t, "Right Wall", GameLayers.Wall, 96f, 97f, -12f, 8f);
         LevelGeometry.Add(t, "Start Ground", GameLayers.BlackGround, -4f, PlatePitLeft, -0.6f, 0f);
         LevelGeometry.Add(t, "Plate Pit", GameLayers.Wall, PlatePitLeft, PlatePitRight, -2.6f, -2f);
         LevelGeometry.Add(t, "Detector Ground", GameLayers.BlackGround, PlatePitRight, HatchLeft, -0.6f, 0f);
         LevelGeometry.Add(t, "Platform Ledge", GameLayers.BlackGround, HatchRight, PitLeft, -0.6f, 0f);
         LevelGeometry.Add(t, "Bridge", GameLayers.BlackGround, PitRight, BridgeEnd, -0.6f, 0f);
-        LevelGeometry.Add(t, "White Floor", GameLayers.WhiteGround, 66f, 96f, WhiteFloorTop - 0.6f, WhiteFloorTop);
+        LevelGeometry.Add(t, "White Floor", GameLayers.WhiteGround, 66f, End, WhiteFloorTop - 0.6f, WhiteFloorTop);
     }
 
     private static void StartRoom(Transform t, GameSounds sounds)
     {
-        Place(t, SignObject.Build("Welcome Sign", Welcome), new Vector2(1.5f, 0f));
-        Place(t, SecretObject.Build("Secret", sounds.SecretChime), SecretPosition);
         LevelArt.Box(t, BoxStart, 1f);
         var door = Door(t, "Plate Door", PlateDoorX, sounds);
         var plate = PressurePlateObject.Build("Plate", new Vector2(PlatePitRight - PlatePitLeft - 0.2f, 0.7f), p =>
@@ -163,17 +149,9 @@ internal static class TestLevel
         LevelParts.RiddleRoom(t, door, FirstRiddleSignX, levers, Riddles, sounds);
     }
 
-    private static List<Phrase> Riddles(int k)
+    private static List<Phrase> Riddles(int k) => new()
     {
-        string[] en = { "first", "second", "third", "fourth" };
-        string[] uk = { "першого", "другого", "третього", "четвертого" };
-        string[] ru = { "первого", "второго", "третьего", "четвёртого" };
-        var fromRight = HangingLevers - k;
-        return new List<Phrase>
-        {
-            UiFactory.Phrase($"Jump to the {en[k]} lever from the left.", $"Стрибни до {uk[k]} важеля зліва.", $"Допрыгни до {ru[k]} рычага слева."),
-            UiFactory.Phrase($"Count {fromRight} from the right and pull that lever.", $"Відлічи {fromRight} справа і смикни той важіль.", $"Отсчитай {fromRight} справа и дёрни тот рычаг."),
-        };
-    }
-
+        Strings.Phrase("level1.riddle.fromLeft." + (k + 1)),
+        Strings.Format("level1.riddle.fromRight", HangingLevers - k),
+    };
 }

@@ -48,7 +48,7 @@ internal static class GameScene
         var loadingScreen = LoadingScreenBuilder.Build(scene, GameComposition.Title);
         var scenes = scene.Add("Scenes Manager").AddComponent<ScenesManager>(m => m.loadingScreen = loadingScreen);
         var hud = HudBuilder.Build(scene, player, view, scenes.StartReLoadCurrentScene, () => scenes.StartLoadScene(GameComposition.MenuSceneIndex));
-        hud.Bootstrapper.volumePanel = VolumePanelBuilder.Build(hud.Menu.menuPanel.Transform, new System.Numerics.Vector2(0.5f, 0.5f), new System.Numerics.Vector2(0f, -240f), audio.Mixer.Master);
+        hud.Bootstrapper.volumePanel = VolumePanelBuilder.Build(hud.Menu.menuPanel.Transform, new System.Numerics.Vector2(0.5f, 0.5f), PauseMenuBuilder.VolumePanelPosition, audio.Mixer.Master);
         hud.Canvas.Transform.SetParent(gameplay.Transform);
         ResultPanelsBuilder.Build(scene, scenes);
         IntroBuilder.Build(scene, gameplay, loadingScreen);

@@ -16,7 +16,7 @@ internal static class MainMenuBuilder
     public const int LevelsAdChance = 30;
 
     /// <summary>The list has an entry for every level of the game.</summary>
-    public const int LevelsListCapacity = DefaultLayoutAssets.LevelCount;
+    public static int LevelsListCapacity => LevelCatalog.Count;
 
     public const float MinHopPause = 2f;
     public const float MaxHopPause = 5f;
@@ -40,14 +40,14 @@ internal static class MainMenuBuilder
     private static readonly Vector2 WhiteRest = new(160f, -230f);
     private static readonly Vector2 HopTop = new(0f, -185f);
 
-    private static readonly Phrase NewGameCaption = UiFactory.Phrase("New game", "Нова гра", "Новая игра");
-    private static readonly Phrase ContinueCaption = UiFactory.Phrase("Continue", "Продовжити", "Продолжить");
-    private static readonly Phrase LevelsCaption = UiFactory.Phrase("Levels", "Рівні", "Уровни");
-    private static readonly Phrase SettingsCaption = UiFactory.Phrase("Settings", "Налаштування", "Настройки");
-    private static readonly Phrase CloseCaption = UiFactory.Phrase("Close", "Закрити", "Закрыть");
-    private static readonly Phrase NoLevelsCaption = UiFactory.Phrase("No levels passed yet", "Ще немає пройдених рівнів", "Пока нет пройденных уровней");
-    private static readonly Phrase PlayLevelCaption = UiFactory.Phrase("Play", "Грати", "Играть");
-    private static readonly Phrase LevelWord = UiFactory.Phrase("Level", "Рівень", "Уровень");
+    private static readonly Phrase NewGameCaption = Strings.Phrase("menu.newGame");
+    private static readonly Phrase ContinueCaption = Strings.Phrase("menu.continue");
+    private static readonly Phrase LevelsCaption = Strings.Phrase("menu.levels");
+    private static readonly Phrase SettingsCaption = Strings.Phrase("menu.settings");
+    private static readonly Phrase CloseCaption = Strings.Phrase("menu.close");
+    private static readonly Phrase NoLevelsCaption = Strings.Phrase("menu.noLevels");
+    private static readonly Phrase PlayLevelCaption = Strings.Phrase("menu.play");
+    private static readonly Phrase LevelWord = Strings.Phrase("common.level");
 
     /// <summary>
     /// Adds the menu to <paramref name="scene"/>; <paramref name="openSettings"/> runs when the settings

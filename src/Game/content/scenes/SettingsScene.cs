@@ -12,7 +12,7 @@ internal static class SettingsScene
     public const string Name = "Settings";
     public const string GeneralPanelName = "General Panel";
 
-    private static readonly Phrase GeneralCaption = UiFactory.Phrase("Language and display", "Мова та екран", "Язык и экран");
+    private static readonly Phrase GeneralCaption = Strings.Phrase("settings.general");
     private static readonly Vector2 GeneralPanelPosition = new(410f, -470f);
     private static readonly Vector2 GeneralPanelSize = new(440f, 320f);
 

@@ -19,7 +19,7 @@ public static class DefaultLayoutAssets
     /// <summary>Most hearts the editor's preview shows; the play screen's hearts bar is built with as many.</summary>
     public const int PreviewHearts = 6;
 
-    public const int LevelCount = 8;
+    public static int LevelCount => LevelCatalog.Count;
 
     public static ElementDefaultSettings Buttons() => new()
     {
@@ -66,7 +66,7 @@ public static class DefaultLayoutAssets
         MinAlpha = 0.3f,
         DefaultAlpha = 1f,
         HaveIntValue = true,
-        IntFieldTitle = new Phrase { English = "Hearts", Ukrainian = "Серця", Russian = "Сердца" },
+        IntFieldTitle = Strings.Phrase("editor.hearts"),
         MinValue = 0,
         MaxValue = PreviewHearts,
     };

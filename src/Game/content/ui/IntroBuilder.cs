@@ -14,8 +14,8 @@ internal static class IntroBuilder
     public const float PlaySeconds = 2.5f;
     public const float OutroSeconds = 0.3f;
 
-    private static readonly Phrase LevelWord = UiFactory.Phrase("Level", "Рівень", "Уровень");
-    private static readonly Phrase SkipCaption = UiFactory.Phrase("Skip", "Пропустити", "Пропустить");
+    private static readonly Phrase LevelWord = Strings.Phrase("common.level");
+    private static readonly Phrase SkipCaption = Strings.Phrase("intro.skip");
 
     public static Cutscene Build(SceneBuilder scene, GameObject level, Animator gameLoadScreen)
     {

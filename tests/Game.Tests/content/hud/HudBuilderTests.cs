@@ -22,7 +22,7 @@ public class HudBuilderTests
             Player.RaisePortalOffered(_ => teleports++, stage.Player);
         }
 
-        var at = PlayScreenStage.ScreenCentre(stage.Hud.TeleportButton.teleportButton.GetComponent<RectTransform>()!);
+        var at = ScreenPoint.CentreOf(stage.Hud.TeleportButton.teleportButton.GetComponent<RectTransform>()!);
         stage.Host.Input.PointerDown(at);
         stage.Host.Step();
         var zoneHeld = stage.Registry.GetButton(ButtonActions.Jump) || stage.Registry.GetButton(ButtonActions.Right);
@@ -36,7 +36,7 @@ public class HudBuilderTests
     [Fact]
     public void A_character_without_its_hub_is_refused_by_name()
     {
-        var host = HeadlessHost.Create();
+        using var host = HeadlessHost.Create();
         Exception? error = null;
         host.World.Scenes.Register(new SceneDefinition("Built", scene =>
             error = Record.Exception(() => HudBuilder.Build(scene, new GameObject("Nobody"), scene.Add("Camera").AddComponent<Camera>(), () => { }, () => { }))));

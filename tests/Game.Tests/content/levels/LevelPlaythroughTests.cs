@@ -230,14 +230,7 @@ public class LevelPlaythroughTests
         rig.World.FindObjectsOfType<Camera>().First(c => c.GameObject.Name == "Main Camera").WorldToScreen(point, rig.World.Ui.ScreenSize);
 
     /// <summary>The screen point at the middle of the named interface element.</summary>
-    private static Vector2 UiCentre(PlayRig rig, string name)
-    {
-        var rect = rig.World.Objects.First(o => o.Name == name).GetComponent<Engine.UI.RectTransform>()!;
-        var canvas = rect.Canvas!;
-        var screen = rig.World.Ui.ScreenSize;
-        var pixels = canvas.ToScreen(rect.RectIn(canvas.SizeFor(screen)), screen);
-        return new Vector2(pixels.X + pixels.Width / 2f, pixels.Y + pixels.Height / 2f);
-    }
+    private static Vector2 UiCentre(PlayRig rig, string name) => ScreenPoint.CentreOf(rig.World.Objects.First(o => o.Name == name));
 
     private static void LandOnGround(PlayRig rig) => rig.Host.StepUntil(() => rig.Movement.IsGrounded, 120);
 

@@ -35,7 +35,11 @@ internal sealed class PlayRig : IDisposable
 
         // The loading screen fades out over the first half second and holds the pointer until it has.
         Host.StepSeconds(LoadingScreenBuilder.FadeSeconds + 0.1f);
+        Ready?.Invoke(this);
     }
+
+    /// <summary>Called once a rig stands ready in its level; the benchmark records the playthroughs' input from here.</summary>
+    internal static Action<PlayRig>? Ready { get; set; }
 
     public HeadlessHost Host { get; }
 
@@ -78,14 +82,7 @@ internal sealed class PlayRig : IDisposable
     }
 
     /// <summary>The screen point at the middle of the on-screen control that stands for the key.</summary>
-    public Vector2 ControlCentre(Key key)
-    {
-        var rect = World.Objects.First(o => o.Name == TouchControls[key].Control).GetComponent<Engine.UI.RectTransform>()!;
-        var canvas = rect.Canvas!;
-        var screen = World.Ui.ScreenSize;
-        var pixels = canvas.ToScreen(rect.RectIn(canvas.SizeFor(screen)), screen);
-        return new Vector2(pixels.X + pixels.Width / 2f, pixels.Y + pixels.Height / 2f);
-    }
+    public Vector2 ControlCentre(Key key) => ScreenPoint.CentreOf(World.Objects.First(o => o.Name == TouchControls[key].Control));
 
     /// <summary>Walks right (holding the key on) until the character's x reaches the mark, within a frame budget.</summary>
     public void WalkTo(float x, int maxFrames = 900)
@@ -160,7 +157,7 @@ internal sealed class PlayRig : IDisposable
         Host.Step();
     }
 
-    public void Dispose() => WorldTeardown.DestroyAll(Host);
+    public void Dispose() => WorldTeardown.End(Host);
 
     public void Stop()
     {

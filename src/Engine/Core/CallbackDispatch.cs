@@ -1,0 +1,126 @@
+using Engine.Services;
+
+namespace Engine.Core;
+
+/// <summary>
+/// Delivers callbacks to components: the per-frame passes to the components whose type overrides them,
+/// and one-off callbacks to an object or to every object. A failing callback is logged and the others
+/// still run, so one broken part cannot stop the game.
+/// </summary>
+internal sealed class CallbackDispatch
+{
+    private readonly List<Component> _frame = new();
+    private readonly List<Component> _physics = new();
+    private readonly List<Component> _late = new();
+    private readonly ObjectRegistry _registry;
+    private readonly ILog _log;
+
+    public CallbackDispatch(ObjectRegistry registry, ILog log)
+    {
+        _registry = registry;
+        _log = log;
+    }
+
+    /// <summary>Signs a component up for the per-frame passes its type overrides.</summary>
+    public void Add(Component c)
+    {
+        var mask = CallbackMasks.Of(c.GetType());
+        if ((mask & CallbackMask.Frame) != 0)
+        {
+            _frame.Add(c);
+        }
+
+        if ((mask & CallbackMask.PhysicsStep) != 0)
+        {
+            _physics.Add(c);
+        }
+
+        if ((mask & CallbackMask.LateFrame) != 0)
+        {
+            _late.Add(c);
+        }
+    }
+
+    public void RemoveDestroyed()
+    {
+        _frame.RemoveAll(static c => c.IsDestroyed);
+        _physics.RemoveAll(static c => c.IsDestroyed);
+        _late.RemoveAll(static c => c.IsDestroyed);
+    }
+
+    public void RunPhysicsStep() => RunPass(_physics, static c => c.OnPhysicsStep(), "physics step");
+
+    public void RunFrame() => RunPass(_frame, static c => c.OnFrame(), "frame");
+
+    public void RunLateFrame() => RunPass(_late, static c => c.OnLateFrame(), "late frame");
+
+    /// <summary>Delivers a callback to every live, started component of an object.</summary>
+    public void SendToObject(GameObject go, Action<Component> callback, string what)
+    {
+        if (!go.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            DeliverIfStarted(components[i], callback, what);
+        }
+    }
+
+    public void SendToAll(Action<Component> callback, string what)
+    {
+        foreach (var go in _registry.Objects.ToArray())
+        {
+            foreach (var c in go.Components.ToArray())
+            {
+                if (c.Created && !c.IsDestroyed)
+                {
+                    Guard(c, what, () => callback(c));
+                }
+            }
+        }
+    }
+
+    public void Guard(Component c, string what, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e)
+        {
+            LogFailure(c, what, e);
+        }
+    }
+
+    private void RunPass(List<Component> list, Action<Component> call, string what)
+    {
+        var count = list.Count;
+        for (var i = 0; i < count; i++)
+        {
+            DeliverIfStarted(list[i], call, what);
+        }
+    }
+
+    private void DeliverIfStarted(Component c, Action<Component> call, string what)
+    {
+        if (!c.Started || !c.IsActiveAndEnabled)
+        {
+            return;
+        }
+
+        try
+        {
+            call(c);
+        }
+        catch (Exception e)
+        {
+            LogFailure(c, what, e);
+        }
+    }
+
+    private void LogFailure(Component c, string what, Exception e) =>
+        _log.Error($"{c.GetType().Name} on '{c.GameObject.Name}' failed in its {what} callback: {e.GetType().Name}: {e.Message}");
+}
