@@ -21,13 +21,26 @@ internal sealed class PlayRig : IDisposable
     private readonly HashSet<Key> _touched = new();
 
     /// <param name="keyboard">False: steer through the on-screen buttons, one finger per button.</param>
-    public PlayRig(int level = 1, bool keyboard = true, IRandom? random = null)
+    /// <param name="desktopStart">
+    /// Store no choice of controls and start as the desktop executable does without options, which
+    /// stores the shipped settings' default; steer with the keyboard.
+    /// </param>
+    public PlayRig(int level = 1, bool keyboard = true, IRandom? random = null, bool desktopStart = false)
     {
-        _keyboard = keyboard;
+        _keyboard = keyboard || desktopStart;
         Host = HeadlessHost.Create(random: random);
-        World.Preferences.SetInt("InputType", keyboard ? 1 : 0);
+        var settings = GameSettings.Load(GameComposition.SettingsPath);
+        if (desktopStart)
+        {
+            PlayerControlTypeChanger.ApplyAtStart(null, settings.DesktopInput, World.Preferences, World.Log);
+        }
+        else
+        {
+            World.Preferences.SetInt("InputType", keyboard ? 1 : 0);
+        }
+
         World.Preferences.SetString(ScenesManager.LoadCutsceneKey, "False");
-        GameComposition.Start(World, GameSettings.Load(GameComposition.SettingsPath));
+        GameComposition.Start(World, settings);
         Host.Step();
         Pouch.SetLevelToLoad(level);
         World.Scenes.LoadScene(GameComposition.GameSceneIndex);
