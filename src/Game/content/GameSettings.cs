@@ -87,9 +87,11 @@ public sealed class GameSettings
         }
         catch (JsonReaderException e)
         {
-            // The parser's own message may quote the text around the fault, which could be part of the key.
-            throw new GameSettingsException(
-                $"Settings file {path} is not valid JSON (line {e.LineNumber}, position {e.LinePosition}).");
+            // The parser's own message may quote the text around the fault, which could be part of the key;
+            // the member it was reading is named instead.
+            string where = string.IsNullOrEmpty(e.Path) ? string.Empty : $" in field \"{e.Path}\"";
+            string what = string.IsNullOrWhiteSpace(text) ? "is empty" : $"is not valid JSON{where} (line {e.LineNumber}, position {e.LinePosition})";
+            throw new GameSettingsException($"Settings file {path} {what}.");
         }
     }
 }

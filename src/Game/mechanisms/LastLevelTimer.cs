@@ -19,17 +19,17 @@ public sealed class LastLevelTimer : Component
 
     private Timer? timer;
 
-    public static event Action? LockPlayerMoveAfterTimer;
+    public static readonly StaticEvent<Action> LockPlayerMoveAfterTimer = new();
 
-    public static event Action? EnableLosePanelAfterTimer;
+    public static readonly StaticEvent<Action> EnableLosePanelAfterTimer = new();
 
-    public static event Action? OnFinalCutsceneEnd;
+    public static readonly StaticEvent<Action> OnFinalCutsceneEnd = new();
 
-    internal static void RaiseLockPlayerMoveAfterTimer() => LockPlayerMoveAfterTimer?.Invoke();
+    internal static void RaiseLockPlayerMoveAfterTimer() => LockPlayerMoveAfterTimer.Raise();
 
-    internal static void RaiseEnableLosePanelAfterTimer() => EnableLosePanelAfterTimer?.Invoke();
+    internal static void RaiseEnableLosePanelAfterTimer() => EnableLosePanelAfterTimer.Raise();
 
-    internal static void RaiseOnFinalCutsceneEnd() => OnFinalCutsceneEnd?.Invoke();
+    internal static void RaiseOnFinalCutsceneEnd() => OnFinalCutsceneEnd.Raise();
 
     /// <summary>
     /// Locks the character at once and opens the lose panel a second of game time later. Nothing cancels
@@ -49,12 +49,10 @@ public sealed class LastLevelTimer : Component
     protected override void OnFirstFrame()
     {
         Begin(timeInSeconds);
-        LosePanel.OnRespawn += OnRespawn;
+        Listen(LosePanel.OnRespawn, OnRespawn);
     }
 
     protected override void OnFrame() => timer?.DecrementTimer(timerText, Time.DeltaTime);
-
-    protected override void OnDestroyed() => LosePanel.OnRespawn -= OnRespawn;
 
     private void InvokeFinalCutsceneEnd() => RaiseOnFinalCutsceneEnd();
 

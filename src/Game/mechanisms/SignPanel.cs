@@ -16,9 +16,7 @@ public sealed class SignPanel : Component
     internal float activatedYAnchoredPos = 0f;
     internal float deactivatedYAnchoredPos = 0f;
 
-    protected override void OnFirstFrame() => Sign.OnOpenSignPanel += ActivatePanel;
-
-    protected override void OnDestroyed() => Sign.OnOpenSignPanel -= ActivatePanel;
+    protected override void OnFirstFrame() => Listen(Sign.OnOpenSignPanel, ActivatePanel);
 
     private void ActivatePanel(bool value, Phrase phrase)
     {

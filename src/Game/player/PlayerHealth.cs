@@ -98,12 +98,10 @@ public sealed class PlayerHealth : Component, IDamagable
     {
         _player = GetComponent<Player>() ?? throw new InvalidOperationException($"'{GameObject.Name}' needs a Player for its health.");
         currentHealth = maxHealthCount;
-        LosePanel.OnRespawn += Respawn;
+        Listen(LosePanel.OnRespawn, Respawn);
     }
 
     protected override void OnFirstFrame() => damageAnimationCancellationToken = new CancellationTokenSource();
-
-    protected override void OnDestroyed() => LosePanel.OnRespawn -= Respawn;
 
     // A blinking stopped by a newer hit ends this as well, and the newer one gives hits back.
     private async Task RecoverFromHit()

@@ -101,14 +101,8 @@ public sealed class PlayerMovement : Component
         inputService = ChooseInput();
         _rb = GetComponent<Rigidbody2D>() ?? throw new InvalidOperationException($"'{GameObject.Name}' needs a Rigidbody2D to move.");
         _colorChanger = GetComponent<ColorChanger>() ?? throw new InvalidOperationException($"'{GameObject.Name}' needs a ColorChanger to turn.");
-        MenuPanel.OnPause += OnPause;
-        LosePanel.OnRespawn += Respawn;
-    }
-
-    protected override void OnDestroyed()
-    {
-        MenuPanel.OnPause -= OnPause;
-        LosePanel.OnRespawn -= Respawn;
+        Listen(MenuPanel.OnPause, OnPause);
+        Listen(LosePanel.OnRespawn, Respawn);
     }
 
     protected override void OnFrame()

@@ -8,10 +8,12 @@ using Engine.Tests.Core;
 
 namespace Engine.Tests.Animation;
 
-public class AnimatorTests
+public class AnimatorTests : IDisposable
 {
     // Frames last one physics step, 0.02 s; the first frame enters the first state and plays 0.02 s of it.
     private readonly HeadlessHost _host = TestWorlds.Host();
+
+    public void Dispose() => _host.Dispose();
 
     private (GameObject Go, Animator Animator) Spawn(Action<Animator> configure, bool active = true)
     {

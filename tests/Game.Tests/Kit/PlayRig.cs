@@ -111,7 +111,7 @@ internal sealed class PlayRig : IDisposable
     /// <summary>How far the character runs on after <see cref="Stop"/>: the keyboard's axis eases back to rest.</summary>
     public float StopDistance => _keyboard ? 0.85f : 0.05f;
 
-    public void Dispose() => WorldTeardown.DestroyAll(Host);
+    public void Dispose() => WorldTeardown.End(Host);
 
     public void Stop()
     {

@@ -25,7 +25,7 @@ public sealed class LastLevelTimerTests : IDisposable
     public void Dispose()
     {
         _events.Dispose();
-        WorldTeardown.DestroyAll(_rig.Host);
+        WorldTeardown.End(_rig.Host);
     }
 
     private LastLevelTimer Countdown(float seconds) => _rig.Spawn<LastLevelTimer>(LastLevelTimerBuilder.Build(seconds));

@@ -10,7 +10,7 @@ namespace Game.Tests.Mechanisms;
 /// recorded part. The fixed draws choose L2 (riddle b), then L0 of the three left (riddle a), then L3 of
 /// the two left (riddle b); L1 is the lever that must stay off.
 /// </summary>
-public class LeverGroupTests
+public class LeverGroupTests : IDisposable
 {
     private static readonly int[] Draws = { 2, 1, 0, 0, 1, 1 };
 
@@ -19,6 +19,8 @@ public class LeverGroupTests
     private readonly List<Lever> _levers = new();
     private readonly List<Sign> _signs = new();
     private readonly RecordingPart _part;
+
+    public void Dispose() => _bench.Dispose();
 
     public LeverGroupTests()
     {

@@ -167,5 +167,5 @@ public sealed class ObstacleTests : IDisposable
         Assert.Equal(0f, Button.Color.A);
     }
 
-    public void Dispose() => WorldTeardown.DestroyAll(_rig.Host);
+    public void Dispose() => WorldTeardown.End(_rig.Host);
 }

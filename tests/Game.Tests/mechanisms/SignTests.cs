@@ -38,7 +38,7 @@ public sealed class SignTests : IDisposable
 
     private bool MarkShown => _sign.exclamationMark.ActiveSelf;
 
-    public void Dispose() => WorldTeardown.DestroyAll(_rig.Host);
+    public void Dispose() => WorldTeardown.End(_rig.Host);
 
     /// <summary>Without a choice, or with a name that is neither translation, the text is the English one.</summary>
     [Theory]
