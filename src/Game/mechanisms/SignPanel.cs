@@ -40,7 +40,7 @@ public sealed class SignPanel : Component
         }
 
         signPanel.GameObject.SetActive(true);
-        World.Tweens.AnchorPosY(signPanel, activatedYAnchoredPos, speed);
+        Tweens.AnchorPosY(signPanel, activatedYAnchoredPos, speed);
     }
 
     private async Task Hide()
@@ -50,8 +50,8 @@ public sealed class SignPanel : Component
             return;
         }
 
-        World.Tweens.AnchorPosY(signPanel, deactivatedYAnchoredPos, speed);
-        await World.Tasks.DelayRealtime(speed, owner: this);
+        Tweens.AnchorPosY(signPanel, deactivatedYAnchoredPos, speed);
+        await Tasks.DelayRealtime(speed);
         signPanel.GameObject.SetActive(false);
     }
 }
