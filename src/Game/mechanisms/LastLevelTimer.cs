@@ -11,6 +11,9 @@ public sealed class LastLevelTimer : Component
     private const float LosePanelDelay = 1f;
     private const float RespawnShare = 0.5f;
 
+    /// <summary>The operation the event at the end of the final cutscene names; the name keeps the operation referenced.</summary>
+    internal const string FinalCutsceneEndEvent = nameof(InvokeFinalCutsceneEnd);
+
     internal Text timerText = null!;
     internal float timeInSeconds;
 
@@ -51,7 +54,6 @@ public sealed class LastLevelTimer : Component
 
     protected override void OnFrame() => timer?.DecrementTimer(timerText, Time.DeltaTime);
 
-    // Called by the animation event at the end of the final cutscene.
     private void InvokeFinalCutsceneEnd() => RaiseOnFinalCutsceneEnd();
 
     // The dropped timer is never advanced again, so it can no longer end.
