@@ -21,7 +21,7 @@ public class ShownTextsTests
     public void Every_screen_and_level_shows_only_texts_of_the_table_in_the_language_chosen(string language)
     {
         var patterns = Strings.Current.Texts.Values.Select(p => Pattern(p.Get(language))).ToList();
-        var host = HeadlessHost.Create();
+        using var host = HeadlessHost.Create();
         host.World.Localization.CurrentLanguageName = language;
         Phrases.isSpawned = false;
         GameComposition.Start(host.World, GameSettings.Load(GameComposition.SettingsPath));
