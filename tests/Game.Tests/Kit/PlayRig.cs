@@ -111,6 +111,10 @@ internal sealed class PlayRig : IDisposable
     /// <summary>How far the character runs on after <see cref="Stop"/>: the keyboard's axis eases back to rest.</summary>
     public float StopDistance => _keyboard ? 0.85f : 0.05f;
 
+    /// <summary>The end of a playthrough: nothing went wrong on the way that only the log tells of.</summary>
+    public void AssertNoErrorLogged() =>
+        Assert.Empty(Host.Log.Entries.Where(e => e.Level == LogLevel.Error).Select(e => e.Message));
+
     public void Dispose() => WorldTeardown.End(Host);
 
     public void Stop()
