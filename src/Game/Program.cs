@@ -25,10 +25,7 @@ internal static class Program
         var log = new Log(Console.Out);
         var app = new ApplicationServices(dataDir, AppContext.BaseDirectory, Environment.OSVersion.Platform.ToString());
         var preferences = new Preferences(Path.Combine(dataDir, "preferences.json"), log);
-        if (options.Input is { } inputKind)
-        {
-            PlayerControlTypeChanger.Apply(inputKind, preferences, log);
-        }
+        PlayerControlTypeChanger.ApplyAtStart(options.Input, settings.DesktopInput, preferences, log);
 
         var world = new World(new WorldServices(log, new SystemRandom(), preferences, app));
         GameComposition.Start(world, settings);

@@ -11,6 +11,9 @@ public sealed class LastLevelTimer : Component
     private const float LosePanelDelay = 1f;
     private const float RespawnShare = 0.5f;
 
+    /// <summary>The operation the event at the end of the final cutscene names; the name keeps the operation referenced.</summary>
+    internal const string FinalCutsceneEndEvent = nameof(InvokeFinalCutsceneEnd);
+
     internal Text timerText = null!;
     internal float timeInSeconds;
 
@@ -30,7 +33,7 @@ public sealed class LastLevelTimer : Component
 
     /// <summary>
     /// Locks the character at once and opens the lose panel a second of game time later. Nothing cancels
-    /// the wait: a respawn meanwhile still gets the panel.
+    /// the wait, which belongs to the world rather than to the timer: a respawn meanwhile still gets the panel.
     /// </summary>
     public void StartOnTimerEnd() => World.Tasks.Run(async () =>
     {
@@ -51,7 +54,6 @@ public sealed class LastLevelTimer : Component
 
     protected override void OnFrame() => timer?.DecrementTimer(timerText, Time.DeltaTime);
 
-    // Called by the animation event at the end of the final cutscene.
     private void InvokeFinalCutsceneEnd() => RaiseOnFinalCutsceneEnd();
 
     // The dropped timer is never advanced again, so it can no longer end.
