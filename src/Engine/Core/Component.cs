@@ -1,4 +1,6 @@
 using Engine.Physics;
+using Engine.Tasks;
+using Engine.Tweens;
 
 namespace Engine.Core;
 
@@ -35,6 +37,12 @@ public abstract class Component : ILifetime
 
     /// <summary>Scaled game time of this component's world.</summary>
     public Time Time => World.Time;
+
+    /// <summary>Waits that end with this component; work that must outlive it waits on <c>World.Tasks</c>.</summary>
+    protected OwnedTasks Tasks => new(World.Tasks, this);
+
+    /// <summary>Tweens that are killed with this component.</summary>
+    protected OwnedTweens Tweens => new(World.Tweens, this);
 
     public bool Enabled
     {

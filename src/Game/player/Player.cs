@@ -110,9 +110,21 @@ public sealed class Player : Component
     }
 
     // The door found on the touched object and the harmful part under the feet may be different objects.
+    // Spikes hurt again while the character stays on them: a character that landed on them still blinking
+    // from a hit or a respawn would otherwise stand there alive for good. The blinking keeps hits off
+    // until it ends.
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.GetComponent<Door>() is { IsSwitching: false } && !PlayerHealth.IsDied && PlayerMovement.IsDoorUnderPlayer())
+        if (PlayerHealth.IsDied)
+        {
+            return;
+        }
+
+        if (other.Tag == Tags.Spike && other.GetComponent<Portal>() is null)
+        {
+            PlayerHealth.OnDamage(SpikeDamage);
+        }
+        else if (other.GetComponent<Door>() is { IsSwitching: false } && PlayerMovement.IsDoorUnderPlayer())
         {
             PlayerHealth.OnDamage(DoorDamage);
         }

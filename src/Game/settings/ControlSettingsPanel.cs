@@ -49,7 +49,7 @@ public sealed class ControlSettingsPanel : Component
         var duration = time * (1f - t);
         openCloseButton.Sprite = arrow;
         _slide?.Kill();
-        _slide = World.Tweens.AnchorPosX(_rect, to, duration, this);
+        _slide = Tweens.AnchorPosX(_rect, to, duration);
     }
 
     public void SavePouch() => pouch.SavePouch();

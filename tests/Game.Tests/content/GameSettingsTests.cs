@@ -28,6 +28,7 @@ public sealed class GameSettingsTests : IDisposable
         Assert.Equal("PlayerData", settings.SaveFileName);
         Assert.Equal(16, settings.XorCipherKey.Length);
         Assert.Null(settings.FontPath);
+        Assert.Equal("keyboard", settings.DesktopInput);
     }
 
     [Fact]
@@ -65,6 +66,8 @@ public sealed class GameSettingsTests : IDisposable
     [InlineData("{\"saveFileName\":\"Save\",\"xorCipherKey\":\"" + Key + "\\ud800\"}", "xorCipherKey")]
     [InlineData("{\"saveFileName\":\"Save\",\"xorCipherKey\":\"" + Key + "\",\"fontPath\":\"\"}", "fontPath")]
     [InlineData("{\"saveFileName\":\"Save\",\"xorCipherKey\":\"" + Key + "\",\"fontPath\":false}", "fontPath")]
+    [InlineData("{\"saveFileName\":\"Save\",\"xorCipherKey\":\"" + Key + "\",\"desktopInput\":\"mouse\"}", "desktopInput")]
+    [InlineData("{\"saveFileName\":\"Save\",\"xorCipherKey\":\"" + Key + "\",\"desktopInput\":1}", "desktopInput")]
     public void A_missing_or_invalid_field_is_named_with_the_file_and_the_key_is_never_shown(string json, string field)
     {
         var error = Assert.Throws<GameSettingsException>(() => LoadText(json));
