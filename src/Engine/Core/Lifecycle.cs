@@ -177,6 +177,7 @@ internal sealed class Lifecycle
         {
             c.EnabledCalled = false;
             _callbacks.Guard(c, "disable", c.OnDisabled);
+            c.StopListening(destroyed: false);
         }
     }
 }

@@ -40,7 +40,7 @@ public class LosePanelTests
         using var rig = new PanelsRig(new ScriptedRandom(99, 99));
         var respawns = 0;
         void Count() => respawns++;
-        LosePanel.OnRespawn += Count;
+        LosePanel.OnRespawn.Add(Count);
         try
         {
             rig.Lose.ActivatePanel();
@@ -54,7 +54,7 @@ public class LosePanelTests
         }
         finally
         {
-            LosePanel.OnRespawn -= Count;
+            LosePanel.OnRespawn.Remove(Count);
         }
     }
 

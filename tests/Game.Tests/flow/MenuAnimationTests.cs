@@ -80,7 +80,7 @@ public class MenuAnimationTests
         var animator = go.AddComponent<Animator>(a =>
         {
             a.AddState("Rest", new AnimationClip("Rest", 1f, loop: true));
-            var hop = a.AddState("White", new AnimationClip("White", 0.25f).Event(0.25f, "EnableBlackAnim"));
+            var hop = a.AddState("White", new AnimationClip("White", 0.25f).Event(0.25f, MenuAnimation.BlackHopEvent));
             a.AddAnyStateTransition(hop, AnimatorCondition.Trigger(MenuAnimation.WhiteTrigger));
         });
         var animation = go.AddComponent<MenuAnimation>(m => (m.animator, m.minCooldown, m.maxCooldown) = (animator, min, max));

@@ -19,12 +19,12 @@ public sealed class SecretTests : IDisposable
     public SecretTests()
     {
         _character = SpawnCharacter();
-        SecretsManager.SecretFinded += CountFind;
+        SecretsManager.SecretFinded.Add(CountFind);
     }
 
     public void Dispose()
     {
-        SecretsManager.SecretFinded -= CountFind;
+        SecretsManager.SecretFinded.Remove(CountFind);
         WorldTeardown.End(_rig.Host);
     }
 

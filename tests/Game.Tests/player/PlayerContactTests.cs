@@ -48,7 +48,6 @@ public class PlayerContactTests
     }
 
     [Theory]
-    [InlineData("Spike", 3, false)]
     [InlineData("Jacuzzi", 6, true)]
     [InlineData("Untagged", 6, false)]
     [InlineData("Door", 6, false)]
@@ -66,6 +65,22 @@ public class PlayerContactTests
         Assert.Equal(wins, stage.WinShown.ActiveSelf);
         Assert.Equal(wins ? 1 : 0, stage.WinsRecorded);
         Assert.Null(stage.Player.Transform.Parent);
+    }
+
+    /// <summary>A respawn onto spikes does not leave the character standing on them alive for good.</summary>
+    [Fact]
+    public void A_character_respawned_onto_spikes_is_hurt_once_its_invulnerability_ends()
+    {
+        using var stage = CharacterStage.Start(OnGround, level: GroundWith(level => CharacterStage.Trigger(level, Tags.Spike, new Vector2(0f, 0.6f), AroundTheCharacter)));
+        stage.Host.StepSeconds(1.2f);
+        Assert.True(stage.Health.IsDied);
+        stage.Lose.Respawn();
+        Assert.Equal(CharacterBuilder.MaxHealth, stage.Health.CurrentHealth);
+
+        stage.Host.StepSeconds(1.3f);
+        Assert.Equal(CharacterBuilder.MaxHealth, stage.Health.CurrentHealth);
+        stage.Host.StepSeconds(0.5f);
+        Assert.Equal(CharacterBuilder.MaxHealth - 3, stage.Health.CurrentHealth);
     }
 
     /// <summary>The character touches the spikes with its body and its trigger at once, and still dies once.</summary>
@@ -227,11 +242,19 @@ public class PlayerContactTests
         Assert.InRange(stage.Position.X, 0.8f, 1.2f);
     }
 
-    /// <summary>A standing door under the feet hurts at once, and again each time the blinking lets hits in.</summary>
-    [Fact]
-    public void Standing_on_a_still_door_hurts_until_the_character_dies()
+    /// <summary>
+    /// A standing door under the feet, or spikes around them, hurt at once and again each time the blinking
+    /// lets hits in; spikes used to hurt on entry only, leaving a character that stayed on them alive for good.
+    /// </summary>
+    [Theory]
+    [InlineData("door")]
+    [InlineData("spikes")]
+    public void Standing_on_a_hazard_hurts_until_the_character_dies(string hazard)
     {
-        using var stage = CharacterStage.Start(OnGround, level: FloorWithDoor(DoorAt(new Vector2(0f, -0.25f), new Vector2(6f, 0.5f))));
+        var level = hazard == "door"
+            ? FloorWithDoor(DoorAt(new Vector2(0f, -0.25f), new Vector2(6f, 0.5f)))
+            : GroundWith(level => CharacterStage.Trigger(level, Tags.Spike, new Vector2(0f, 0.6f), AroundTheCharacter));
+        using var stage = CharacterStage.Start(OnGround, level: level);
 
         stage.Host.StepSeconds(0.5f);
         Assert.Equal(3, stage.Health.CurrentHealth);

@@ -53,18 +53,18 @@ public sealed class EditorDragTests
         Action<RaycastTargetDisabler, bool> onToggle = (d, v) => heard.Add($"hits {v} except {d.GameObject.Name}");
         Action<bool> onPanel = v => heard.Add($"panel {v}");
         Action<ControlSettingsElement> onInit = e => heard.Add($"select {e.ElementID}");
-        RaycastTargetDisabler.ToggleRaycastTarget += onToggle;
-        ControlSettingsPanel.OnEnablePanel += onPanel;
-        ElementSettings.OnInitElement += onInit;
+        RaycastTargetDisabler.ToggleRaycastTarget.Add(onToggle);
+        ControlSettingsPanel.OnEnablePanel.Add(onPanel);
+        ElementSettings.OnInitElement.Add(onInit);
         try
         {
             rig.Drag(button, new Vector2(3f, 3f));
         }
         finally
         {
-            RaycastTargetDisabler.ToggleRaycastTarget -= onToggle;
-            ControlSettingsPanel.OnEnablePanel -= onPanel;
-            ElementSettings.OnInitElement -= onInit;
+            RaycastTargetDisabler.ToggleRaycastTarget.Remove(onToggle);
+            ControlSettingsPanel.OnEnablePanel.Remove(onPanel);
+            ElementSettings.OnInitElement.Remove(onInit);
         }
 
         Assert.Equal(new[] { "hits False except RightButton", "hits True except RightButton", "panel True", "select RightButton" }, heard);

@@ -34,7 +34,7 @@ public class DataSaverTests
 
         Assert.Equal(4, pouch.GetPouch().CurrentLevel);
         Assert.Equal(9, pouch.GetPouch().AllElements!.elementsSettings!.Count);
-        Assert.Equal(DefaultLayoutAssets.LevelCount, pouch.GetPouch().AllLevels!.Levels!.Count);
+        Assert.Equal(LevelCatalog.Count, pouch.GetPouch().AllLevels!.Levels!.Count);
     }
 
     [Theory]

@@ -82,7 +82,7 @@ internal static class Level8
         var lit = text.Color;
         var blink = new AnimationClip("Final cutscene", CutsceneSeconds)
             .ColorKeys(c => text.Color = c, (0f, lit), (0.5f, Color.White), (1f, lit), (1.5f, Color.White), (CutsceneSeconds, lit))
-            .Event(CutsceneSeconds, "InvokeFinalCutsceneEnd");
+            .Event(CutsceneSeconds, LastLevelTimer.FinalCutsceneEndEvent);
         countdown.AddComponent<Animator>(a =>
         {
             a.AddState("Counting", new AnimationClip("Counting", 1f, loop: true));

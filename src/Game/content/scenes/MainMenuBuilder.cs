@@ -164,8 +164,8 @@ internal static class MainMenuBuilder
         {
             a.AddState("Rest", new AnimationClip("Rest", 1f, loop: true).VectorKeys(Place, (0f, new Vector3(BlackRest, 0f))));
             // Landing on one half asks for the hop back after a pause.
-            var toWhite = a.AddState("White", Hop("White", BlackRest, WhiteRest, LevelGeometry.WhiteGround, LevelGeometry.BlackGround, "EnableBlackAnim"));
-            var toBlack = a.AddState("Black", Hop("Black", WhiteRest, BlackRest, LevelGeometry.BlackGround, LevelGeometry.WhiteGround, "EnableWhiteAnim"));
+            var toWhite = a.AddState("White", Hop("White", BlackRest, WhiteRest, LevelGeometry.WhiteGround, LevelGeometry.BlackGround, MenuAnimation.BlackHopEvent));
+            var toBlack = a.AddState("Black", Hop("Black", WhiteRest, BlackRest, LevelGeometry.BlackGround, LevelGeometry.WhiteGround, MenuAnimation.WhiteHopEvent));
             a.AddAnyStateTransition(toWhite, AnimatorCondition.Trigger(MenuAnimation.WhiteTrigger));
             a.AddAnyStateTransition(toBlack, AnimatorCondition.Trigger(MenuAnimation.BlackTrigger));
         });

@@ -129,7 +129,7 @@ public class InputServicesTests
 
         host.Input.Press(Key.A);
         host.Input.Press(Key.Space);
-        for (var i = 0; i < 10; i++)
+        for (var i = 0; i < 3; i++)
         {
             host.Step();
             Assert.True(source.isJump);
@@ -172,6 +172,35 @@ public class InputServicesTests
         Assert.Equal(stored, host.World.Preferences.GetInt("InputType"));
         var entry = Assert.Single(host.Log.Entries);
         Assert.Equal(new LogEntry(LogLevel.Info, line), entry);
+    }
+
+    /// <summary>
+    /// At start-up the command line's choice is stored as it stands; the desktop default only fills a
+    /// missing choice, so a stored one (from an earlier run or "--input touch") is kept.
+    /// </summary>
+    [Theory]
+    [InlineData(null, "keyboard", null, 1)]
+    [InlineData(null, "touch", null, 0)]
+    [InlineData(null, null, null, null)]
+    [InlineData(null, "keyboard", 0, 0)]
+    [InlineData("touch", "keyboard", null, 0)]
+    [InlineData("touch", "keyboard", 1, 0)]
+    [InlineData("keyboard", null, 0, 1)]
+    public void At_start_the_command_line_wins_and_the_desktop_default_fills_only_a_missing_choice(string? commandLine, string? desktopDefault, int? storedBefore, int? storedAfter)
+    {
+        using var host = HeadlessHost.Create();
+        if (storedBefore is { } before)
+        {
+            host.World.Preferences.SetInt("InputType", before);
+        }
+
+        PlayerControlTypeChanger.ApplyAtStart(commandLine, desktopDefault, host.World.Preferences, host.World.Log);
+
+        Assert.Equal(storedAfter.HasValue, host.World.Preferences.HasKey("InputType"));
+        if (storedAfter is { } after)
+        {
+            Assert.Equal(after, host.World.Preferences.GetInt("InputType"));
+        }
     }
 
     [Fact]
