@@ -19,6 +19,9 @@ internal sealed class Lifecycle
     private readonly List<Component> _pendingStart = new();
     private readonly List<Component> _startBatch = new();
     private readonly List<Component> _created = new();
+    // Passes can nest (a callback activates another object), so each pass takes lists of its own.
+    private readonly ListPool<GameObject> _trees = new();
+    private readonly ListPool<Component> _snapshots = new();
     private readonly ObjectRegistry _registry;
     private readonly CallbackDispatch _callbacks;
     private readonly ILog _log;
@@ -77,13 +80,15 @@ internal sealed class Lifecycle
         EnablePass(tree);
     }
 
-    public void ChangeActivation(GameObject go, Action apply)
+    public void ChangeActivation(GameObject go, bool active)
     {
-        apply();
-        var tree = go.SelfAndDescendants().ToList();
+        go.ApplyActiveSelf(active);
+        var tree = _trees.Rent();
+        go.CollectSelfAndDescendants(tree);
         CreatePass(tree);
         CheckCreated();
         EnablePass(tree);
+        _trees.Return(tree);
     }
 
     public void ChangeEnabled(Component component, Action apply)
@@ -124,7 +129,8 @@ internal sealed class Lifecycle
                 continue;
             }
 
-            foreach (var c in go.Components.ToArray())
+            var components = _snapshots.Rent(go.Components);
+            foreach (var c in components)
             {
                 if (!c.Created && !c.IsDestroyed)
                 {
@@ -133,6 +139,8 @@ internal sealed class Lifecycle
                     _callbacks.Guard(c, "creation", c.OnCreate);
                 }
             }
+
+            _snapshots.Return(components);
         }
     }
 
@@ -153,10 +161,13 @@ internal sealed class Lifecycle
     {
         foreach (var go in tree)
         {
-            foreach (var c in go.Components.ToArray())
+            var components = _snapshots.Rent(go.Components);
+            foreach (var c in components)
             {
                 Refresh(c);
             }
+
+            _snapshots.Return(components);
         }
     }
 
