@@ -34,7 +34,7 @@ internal static class HeadlessBenchmark
             level.Replay();
         }
 
-        Console.WriteLine("| level | frames | frames/s | µs/frame | physics library µs/frame (share) | bytes/frame | library bytes/frame | frames that allocate | gen0 collections per 10,000 frames |");
+        Console.WriteLine("| level | frames | frames/s | µs/frame | physics library µs/frame (share) | bytes/frame | library bytes/frame | frames where our code allocates | gen0 collections per 10,000 frames |");
         Console.WriteLine("|---|---|---|---|---|---|---|---|---|");
         foreach (var level in levels)
         {

@@ -69,9 +69,10 @@ internal sealed class LevelPlaythrough
         var stopwatch = Stopwatch.StartNew();
         for (var frame = 0; frame < _frames.Count; frame++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            // A frame counts as allocating when our own code did, beside what the solver allocated in it.
+            var before = GC.GetAllocatedBytesForCurrentThread() - space.SolverBytes;
             rig.Host.Step();
-            if (GC.GetAllocatedBytesForCurrentThread() != before)
+            if (GC.GetAllocatedBytesForCurrentThread() - space.SolverBytes != before)
             {
                 allocatingFrames++;
             }

@@ -80,17 +80,18 @@ internal sealed class CallbackDispatch
             {
                 if (c.Created && !c.IsDestroyed)
                 {
-                    Guard(c, what, () => callback(c));
+                    Guard(c, what, callback);
                 }
             }
         }
     }
 
-    public void Guard(Component c, string what, Action action)
+    /// <summary>Runs one callback of a component, logging its failure; a static callback keeps it free of allocation.</summary>
+    public void Guard(Component c, string what, Action<Component> call)
     {
         try
         {
-            action();
+            call(c);
         }
         catch (Exception e)
         {

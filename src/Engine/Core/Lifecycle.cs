@@ -113,7 +113,7 @@ internal sealed class Lifecycle
             if (!c.Started && c.IsActiveAndEnabled)
             {
                 c.Started = true;
-                _callbacks.Guard(c, "first frame", c.OnFirstFrame);
+                _callbacks.Guard(c, "first frame", static c => c.OnFirstFrame());
             }
         }
 
@@ -136,7 +136,7 @@ internal sealed class Lifecycle
                 {
                     c.Created = true;
                     _created.Add(c);
-                    _callbacks.Guard(c, "creation", c.OnCreate);
+                    _callbacks.Guard(c, "creation", static c => c.OnCreate());
                 }
             }
 
@@ -177,7 +177,7 @@ internal sealed class Lifecycle
         if (shouldBeEnabled && !c.EnabledCalled)
         {
             c.EnabledCalled = true;
-            _callbacks.Guard(c, "enable", c.OnEnabled);
+            _callbacks.Guard(c, "enable", static c => c.OnEnabled());
             if (!c.Started && !c.StartQueued && c.IsActiveAndEnabled)
             {
                 c.StartQueued = true;
@@ -187,7 +187,7 @@ internal sealed class Lifecycle
         else if (!shouldBeEnabled && c.EnabledCalled && !c.IsDestroyed)
         {
             c.EnabledCalled = false;
-            _callbacks.Guard(c, "disable", c.OnDisabled);
+            _callbacks.Guard(c, "disable", static c => c.OnDisabled());
         }
     }
 }
