@@ -118,6 +118,20 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
     }
 
     [Fact]
+    public void Walking_over_the_bridge_shows_the_pool_below_above_the_buttons()
+    {
+        var game = ToPlay(_stage.Start(new FixedDraw(99)));
+        game.Find("Player").Transform.Position = new Vector3(TestLevel.RiddleDoorX - 4f, 0.6f, 0f);
+        game.StepSeconds(1.5f);
+
+        var picture = PngImage.Read(game.Screenshot("play-bridge-pool"));
+
+        var buttonsTop = (int)game.ScreenRect("LeftButton").Y;
+        var poolBlue = Enumerable.Range(0, picture.Width).Sum(x => Enumerable.Range(0, buttonsTop).Count(y => IsPoolBlue(picture[x, y])));
+        Assert.True(poolBlue > 500, "the goal pool is not in view above the buttons");
+    }
+
+    [Fact]
     public void Performance_overlay_shows_at_the_top_clear_of_the_hearts()
     {
         var game = ToPlay(_stage.Start(new FixedDraw(99), world => world.Preferences.SetString(StatsOverlayEnabler.OverlayKey, "True")));
@@ -245,6 +259,8 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
         game.StepSeconds(LoadingScreenBuilder.FadeSeconds + 0.2f);
         return game;
     }
+
+    private static bool IsPoolBlue(Rgb p) => p.B > p.R + 40 && p.B > p.G + 10;
 
     private static int Count(PngImage picture, Func<Rgb, bool> test) => picture.Pixels().Count(test);
 
