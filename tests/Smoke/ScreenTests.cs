@@ -132,6 +132,22 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
     }
 
     [Fact]
+    public void Box_pressing_the_plate_is_drawn_over_its_bar()
+    {
+        var game = ToPlay(_stage.Start(new FixedDraw(99)));
+        game.Find("Box").Transform.Position = new Vector3((TestLevel.PlatePitLeft + TestLevel.PlatePitRight) / 2f, -0.4f, 0f);
+        game.StepSeconds(1.5f);
+
+        var picture = PngImage.Read(game.Screenshot("plate-pressed-by-box"));
+
+        var box = game.World.FindObjectsOfType<Engine.Rendering.Camera>().First(c => c.GameObject.Name == "Main Camera")
+            .WorldToScreen(game.Find("Box").Transform.Position, game.World.Ui.ScreenSize);
+        var bar = new Rgb(255, 178, 38);
+        var amberOnBox = Enumerable.Range((int)box.X - 25, 50).Sum(x => Enumerable.Range((int)box.Y - 25, 50).Count(y => picture[x, y].IsNear(bar, 40)));
+        Assert.True(amberOnBox < 20, $"{amberOnBox} pixels of the plate's bar are drawn over the box");
+    }
+
+    [Fact]
     public void Performance_overlay_shows_at_the_top_clear_of_the_hearts()
     {
         var game = ToPlay(_stage.Start(new FixedDraw(99), world => world.Preferences.SetString(StatsOverlayEnabler.OverlayKey, "True")));
