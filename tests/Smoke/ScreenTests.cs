@@ -95,12 +95,13 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
         var picture = PngImage.Read(game.Screenshot("settings"));
 
         Assert.True(Count(picture, p => p.AllAbove(200)) > 2000, "no editor or switches drawn");
-        game.Tap(PresetsListBuilder.PresetName(TogglesPanelsBuilder.HealthCategory));
+        game.Tap(PresetsListBuilder.PresetName(TogglesPanelsBuilder.ControlsCategory));
         game.Step(30);
-        game.Screenshot("settings-health-choice");
+        game.Screenshot("settings-controls-choice");
         game.Tap("General Button");
         game.Step(2);
         Assert.True(game.Find(SettingsScene.GeneralPanelName).ActiveSelf, "the language and display switches did not open");
+        Assert.False(game.Find("Controls Toggles").ActiveSelf, "the controls choice still shows under the switches");
         game.Screenshot("settings-general");
         game.Tap("Back Button");
         game.StepUntil(() => game.World.Scenes.ActiveSceneName == MenuScene.Name, 120);
