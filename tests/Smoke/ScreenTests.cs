@@ -108,6 +108,33 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
     }
 
     [Fact]
+    public void Element_released_at_the_right_stays_in_view_of_the_side_panel()
+    {
+        var game = ToMenu(_stage.Start());
+        game.Tap("Settings Button");
+        game.StepUntil(() => game.World.Scenes.ActiveSceneName == SettingsScene.Name, 120);
+        game.StepSeconds(LoadingScreenBuilder.FadeSeconds + 0.2f);
+        game.Tap("Open Close Button");
+        game.StepSeconds(SettingsSceneBuilder.SlideTime + 0.1f);
+
+        var jump = game.ScreenRect("JumpButton");
+        var start = new Vector2(jump.X + jump.Width / 2f, jump.Y + jump.Height / 2f);
+        game.Host.Input.PointerDown(start);
+        game.Step();
+        game.Host.Input.PointerMove(start + new Vector2(-40f, -20f));
+        game.Step();
+        game.Host.Input.PointerUp(start + new Vector2(-40f, -20f));
+        game.StepSeconds(SettingsSceneBuilder.SlideTime + 0.2f);
+
+        var picture = PngImage.Read(game.Screenshot("settings-jump-released"));
+
+        var moved = game.ScreenRect("JumpButton");
+        var button = new Rgb(100, 102, 110);
+        var seen = Enumerable.Range((int)moved.X + 5, (int)moved.Width - 10).Count(x => picture[x, (int)(moved.Y + 8)].IsNear(button, 30));
+        Assert.True(seen > moved.Width / 2f, "the released jump button is hidden behind the side panel");
+    }
+
+    [Fact]
     public void Play_screen_shows_the_hearts_the_buttons_and_the_character_on_black_ground()
     {
         var game = ToPlay(_stage.Start(new FixedDraw(99)));
