@@ -87,10 +87,7 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
     [Fact]
     public void Settings_screen_opens_from_the_menu_with_the_layout_editor_and_the_switches()
     {
-        var game = ToMenu(_stage.Start());
-        game.Tap("Settings Button");
-        game.StepUntil(() => game.World.Scenes.ActiveSceneName == SettingsScene.Name, 120);
-        game.StepSeconds(LoadingScreenBuilder.FadeSeconds + 0.2f);
+        var game = ToSettings(_stage.Start());
 
         var picture = PngImage.Read(game.Screenshot("settings"));
 
@@ -110,10 +107,7 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
     [Fact]
     public void Element_released_at_the_right_stays_in_view_of_the_side_panel()
     {
-        var game = ToMenu(_stage.Start());
-        game.Tap("Settings Button");
-        game.StepUntil(() => game.World.Scenes.ActiveSceneName == SettingsScene.Name, 120);
-        game.StepSeconds(LoadingScreenBuilder.FadeSeconds + 0.2f);
+        var game = ToSettings(_stage.Start());
         game.Tap("Open Close Button");
         game.StepSeconds(SettingsSceneBuilder.SlideTime + 0.1f);
 
@@ -290,6 +284,15 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
     private static WindowGame ToMenu(WindowGame game)
     {
         game.StepUntil(() => game.World.Scenes.ActiveSceneName == MenuScene.Name, 300);
+        game.StepSeconds(LoadingScreenBuilder.FadeSeconds + 0.2f);
+        return game;
+    }
+
+    private static WindowGame ToSettings(WindowGame game)
+    {
+        ToMenu(game);
+        game.Tap("Settings Button");
+        game.StepUntil(() => game.World.Scenes.ActiveSceneName == SettingsScene.Name, 120);
         game.StepSeconds(LoadingScreenBuilder.FadeSeconds + 0.2f);
         return game;
     }
