@@ -102,11 +102,14 @@ internal sealed class DestroyQueue
         {
             c.EnabledCalled = false;
             _callbacks.Guard(c, "disable", c.OnDisabled);
+            c.StopListening(destroyed: false);
         }
 
         if (c.Created)
         {
             _callbacks.Guard(c, "destroy", c.OnDestroyed);
         }
+
+        c.StopListening(destroyed: true);
     }
 }

@@ -1,4 +1,5 @@
 using Engine.DI;
+using Engine.Services;
 
 namespace Engine.Core;
 
@@ -8,17 +9,25 @@ namespace Engine.Core;
 /// it is enabled, and starts wait for the next frame boundary. Destruction is the
 /// <see cref="DestroyQueue"/>'s job.
 /// </summary>
+/// <remarks>
+/// Components created by a spawn or an activation have their configured references checked once the
+/// whole tree is created and injected, so a reference set by a neighbour's creation counts. A component
+/// added to a live object is not checked: its adder sets its fields after adding it.
+/// </remarks>
 internal sealed class Lifecycle
 {
     private readonly List<Component> _pendingStart = new();
     private readonly List<Component> _startBatch = new();
+    private readonly List<Component> _created = new();
     private readonly ObjectRegistry _registry;
     private readonly CallbackDispatch _callbacks;
+    private readonly ILog _log;
 
-    public Lifecycle(ObjectRegistry registry, CallbackDispatch callbacks)
+    public Lifecycle(ObjectRegistry registry, CallbackDispatch callbacks, ILog log)
     {
         _registry = registry;
         _callbacks = callbacks;
+        _log = log;
     }
 
     /// <summary>Brings a detached tree to life; with a container, installers bind into it and members are injected.</summary>
@@ -55,6 +64,7 @@ internal sealed class Lifecycle
             SpawnInjection.Run(tree, container);
         }
 
+        CheckCreated();
         EnablePass(tree);
     }
 
@@ -63,6 +73,7 @@ internal sealed class Lifecycle
         _callbacks.Add(component);
         var tree = new List<GameObject> { component.GameObject };
         CreatePass(tree);
+        _created.Clear();
         EnablePass(tree);
     }
 
@@ -71,6 +82,7 @@ internal sealed class Lifecycle
         apply();
         var tree = go.SelfAndDescendants().ToList();
         CreatePass(tree);
+        CheckCreated();
         EnablePass(tree);
     }
 
@@ -117,10 +129,24 @@ internal sealed class Lifecycle
                 if (!c.Created && !c.IsDestroyed)
                 {
                     c.Created = true;
+                    _created.Add(c);
                     _callbacks.Guard(c, "creation", c.OnCreate);
                 }
             }
         }
+    }
+
+    private void CheckCreated()
+    {
+        foreach (var c in _created)
+        {
+            if (!c.IsDestroyed && !ConfiguredFields.Check(c, _log))
+            {
+                c.Enabled = false;
+            }
+        }
+
+        _created.Clear();
     }
 
     private void EnablePass(List<GameObject> tree)
@@ -151,6 +177,7 @@ internal sealed class Lifecycle
         {
             c.EnabledCalled = false;
             _callbacks.Guard(c, "disable", c.OnDisabled);
+            c.StopListening(destroyed: false);
         }
     }
 }

@@ -12,12 +12,15 @@ public sealed class PhysicsBody
 {
     private readonly List<PhysicsShape> _shapes = new();
     private bool _simulated = true;
+    private nkast.Aether.Physics2D.Common.Vector2 _checkedPosition;
+    private float _checkedRotation;
 
-    internal PhysicsBody(PhysicsSpace space, Body native, object? owner)
+    internal PhysicsBody(PhysicsSpace space, Body native, object? owner, int order)
     {
         Space = space;
         Native = native;
         Owner = owner;
+        Order = order;
         native.Tag = this;
         native.FixedRotation = true;
         // A sleeping body would miss a kinematic platform teleported away beneath it.
@@ -39,6 +42,8 @@ public sealed class PhysicsBody
             if (!IsRemoved)
             {
                 Native.BodyType = ToNative(value);
+                Space.KindChanged(this);
+                MarkChanged();
             }
         }
     }
@@ -86,6 +91,7 @@ public sealed class PhysicsBody
             if (!IsRemoved)
             {
                 Native.Enabled = value;
+                MarkChanged();
             }
         }
     }
@@ -112,6 +118,9 @@ public sealed class PhysicsBody
     internal Body Native { get; }
 
     internal bool IsActive => _simulated && !IsRemoved;
+
+    /// <summary>Place in the order the space's bodies were created; contacts are reported in it.</summary>
+    internal int Order { get; }
 
     /// <param name="size">Full width and height.</param>
     /// <param name="offset">Centre of the box in the body's frame.</param>
@@ -141,6 +150,7 @@ public sealed class PhysicsBody
         if (!IsRemoved)
         {
             Native.SetTransform(position.ToAether(), VectorConversions.ToRadians(rotationDegrees));
+            MarkChanged();
         }
     }
 
@@ -157,6 +167,28 @@ public sealed class PhysicsBody
         foreach (var shape in _shapes)
         {
             shape.DropFixture();
+            Space.MarkChanged(shape);
+        }
+    }
+
+    /// <summary>After a solver step: marks the shapes changed when the solver moved or turned the body.</summary>
+    internal void CheckMoved()
+    {
+        var position = Native.Position;
+        var rotation = Native.Rotation;
+        if (position != _checkedPosition || rotation != _checkedRotation)
+        {
+            _checkedPosition = position;
+            _checkedRotation = rotation;
+            MarkChanged();
+        }
+    }
+
+    private void MarkChanged()
+    {
+        foreach (var shape in _shapes)
+        {
+            Space.MarkChanged(shape);
         }
     }
 

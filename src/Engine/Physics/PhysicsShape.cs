@@ -83,6 +83,9 @@ public abstract class PhysicsShape
 
     internal int Id { get; }
 
+    /// <summary>Set while the shape waits for the next step to look at its contacts again.</summary>
+    internal bool IsChanged { get; set; }
+
     internal bool IsActive => _enabled && !IsRemoved && Body.IsActive;
 
     /// <summary>Where the shape stands now, as the body's current transform places it.</summary>
@@ -115,6 +118,7 @@ public abstract class PhysicsShape
         Detach();
         _removed = true;
         Body.Forget(this);
+        Body.Space.MarkChanged(this);
     }
 
     /// <summary>Solver shape in the body's frame, centred on <paramref name="offset"/>.</summary>
@@ -123,6 +127,7 @@ public abstract class PhysicsShape
     /// <summary>Replaces the solver's fixture after a change of geometry or kind; removal of the old one ends its solid contacts.</summary>
     private protected void Rebuild()
     {
+        Body.Space.MarkChanged(this);
         Detach();
         if (!_enabled || IsRemoved)
         {
@@ -143,6 +148,7 @@ public abstract class PhysicsShape
 
     internal void RefreshFilter()
     {
+        Body.Space.MarkChanged(this);
         if (_fixture is not null)
         {
             ApplyFilter(_fixture);

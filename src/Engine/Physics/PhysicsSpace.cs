@@ -14,9 +14,12 @@ public sealed class PhysicsSpace
     // The solver's own gravity stays zero: gravity is added per body so each can scale it.
     private readonly World _world = new(AetherVector2.Zero);
     private readonly List<PhysicsBody> _bodies = new();
+    // Bodies the solver can move: only these are checked for movement after a step.
+    private readonly List<PhysicsBody> _movers = new();
     private readonly TriggerTracker _triggers;
     private readonly SpaceQueries _queries;
     private int _nextShapeId;
+    private int _nextBodyOrder;
 
     public PhysicsSpace(Vector2 gravity)
     {
@@ -39,8 +42,9 @@ public sealed class PhysicsSpace
     public PhysicsBody CreateBody(BodyKind kind, Vector2 position, float rotationDegrees, object? owner)
     {
         var native = _world.CreateBody(position.ToAether(), VectorConversions.ToRadians(rotationDegrees), PhysicsBody.ToNative(kind));
-        var body = new PhysicsBody(this, native, owner);
+        var body = new PhysicsBody(this, native, owner, _nextBodyOrder++);
         _bodies.Add(body);
+        KindChanged(body);
         return body;
     }
 
@@ -57,7 +61,7 @@ public sealed class PhysicsSpace
 
         if (dt > 0f)
         {
-            foreach (var body in _bodies)
+            foreach (var body in _movers)
             {
                 if (body.IsActive && body.Kind == BodyKind.Dynamic)
                 {
@@ -65,10 +69,17 @@ public sealed class PhysicsSpace
                 }
             }
 
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
             _world.Step(dt);
+            SolverBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            SolverTicks += _world.UpdateTime.Ticks;
+            foreach (var body in _movers)
+            {
+                body.CheckMoved();
+            }
         }
 
-        _triggers.Update(_bodies);
+        _triggers.Update();
     }
 
     /// <summary>
@@ -94,12 +105,37 @@ public sealed class PhysicsSpace
     public RaycastHit? Raycast(Vector2 origin, Vector2 direction, float distance, int layerMask, bool includeTriggers = false) =>
         _queries.Raycast(origin, direction, distance, layerMask, includeTriggers);
 
+    /// <summary>
+    /// Time the solver's own steps took, as the solver measures itself: its stopwatch's ticks (see
+    /// <see cref="System.Diagnostics.Stopwatch.Frequency"/>) handed out as time-span ticks. Read by the benchmark.
+    /// </summary>
+    internal long SolverTicks { get; private set; }
+
+    /// <summary>Bytes the solver's own steps allocated; read by the benchmark.</summary>
+    internal long SolverBytes { get; private set; }
+
     internal int NextShapeId() => _nextShapeId++;
 
     internal void Forget(PhysicsBody body)
     {
         _world.Remove(body.Native);
         _bodies.Remove(body);
+        _movers.Remove(body);
+    }
+
+    internal void MarkChanged(PhysicsShape shape) => _triggers.MarkChanged(shape);
+
+    internal void KindChanged(PhysicsBody body)
+    {
+        var listed = _movers.Contains(body);
+        if (body.Kind == BodyKind.Static && listed)
+        {
+            _movers.Remove(body);
+        }
+        else if (body.Kind != BodyKind.Static && !listed)
+        {
+            _movers.Add(body);
+        }
     }
 
     private void RefreshFilters()

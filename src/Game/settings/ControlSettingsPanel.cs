@@ -32,9 +32,9 @@ public sealed class ControlSettingsPanel : Component
     [Inject]
     private Pouch pouch = null!;
 
-    public static event Action<bool>? OnEnablePanel;
+    public static readonly StaticEvent<Action<bool>> OnEnablePanel = new();
 
-    public static event Action? OnTogglePanel;
+    public static readonly StaticEvent<Action> OnTogglePanel = new();
 
     /// <summary>The end the panel is at or sliding to.</summary>
     public bool IsOpened => _isOpened;
@@ -42,10 +42,10 @@ public sealed class ControlSettingsPanel : Component
     /// <summary>True while the panel stands at the screen's left edge instead of its right.</summary>
     public bool IsDockedLeft => _dockedLeft;
 
-    internal static void RaiseEnablePanel(bool value) => OnEnablePanel?.Invoke(value);
+    internal static void RaiseEnablePanel(bool value) => OnEnablePanel.Raise(value);
 
     /// <summary>Nothing on the editor screen raises it: it is there for whatever else wants the panel flipped.</summary>
-    internal static void RaiseTogglePanel() => OnTogglePanel?.Invoke();
+    internal static void RaiseTogglePanel() => OnTogglePanel.Raise();
 
     /// <summary>
     /// Slides to the other end from wherever the panel stands, taking only the share of the full time that
@@ -59,7 +59,7 @@ public sealed class ControlSettingsPanel : Component
         var duration = time * (1f - t);
         openCloseButton.Sprite = arrow;
         _slide?.Kill();
-        _slide = World.Tweens.AnchorPosX(_rect, to, duration, this);
+        _slide = Tweens.AnchorPosX(_rect, to, duration);
     }
 
     public void SavePouch() => pouch.SavePouch();
@@ -72,16 +72,9 @@ public sealed class ControlSettingsPanel : Component
         _rect = GetComponent<RectTransform>()
             ?? throw new InvalidOperationException($"'{GameObject.Name}' has a {nameof(ControlSettingsPanel)} but no RectTransform.");
         _buttonRect = openCloseButton.GetComponent<RectTransform>()!;
-        OnEnablePanel += EnablePanel;
-        OnTogglePanel += TogglePanel;
-        ElementSettings.OnInitElement += DockAwayFrom;
-    }
-
-    protected override void OnDestroyed()
-    {
-        OnEnablePanel -= EnablePanel;
-        OnTogglePanel -= TogglePanel;
-        ElementSettings.OnInitElement -= DockAwayFrom;
+        Listen(OnEnablePanel, EnablePanel);
+        Listen(OnTogglePanel, TogglePanel);
+        Listen(ElementSettings.OnInitElement, DockAwayFrom);
     }
 
     private void DockAwayFrom(ControlSettingsElement element)

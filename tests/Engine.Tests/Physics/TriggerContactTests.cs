@@ -212,4 +212,60 @@ public class TriggerContactTests
         Assert.Equal(new[] { 22 }, exits);
         Assert.Equal(new Vector2(0f, 1f), character.Position);
     }
+
+    public static IEnumerable<object[]> SolverMoves()
+    {
+        yield return new object[] { "a kinematic probe with a velocity", BodyKind.Kinematic, 0f };
+        yield return new object[] { "a dynamic probe thrown sideways", BodyKind.Dynamic, 0f };
+        yield return new object[] { "a dynamic probe falling", BodyKind.Dynamic, 1f };
+    }
+
+    /// <summary>Bodies the solver moves are never teleported, yet their contacts must begin and end on time.</summary>
+    [Theory]
+    [MemberData(nameof(SolverMoves))]
+    public void A_probe_moved_by_the_solver_alone_enters_and_exits(string moved, BodyKind kind, float gravityScale)
+    {
+        var rig = new Rig(new Vector2(-1f, 0f));
+        rig.Probe.Kind = kind;
+        rig.Probe.GravityScale = gravityScale;
+        rig.Probe.Velocity = gravityScale == 0f ? new Vector2(10f, 0f) : Vector2.Zero;
+        rig.Probe.SetTransform(gravityScale == 0f ? new Vector2(-1f, 0f) : new Vector2(0f, 1f), 0f);
+
+        var log = Enumerable.Range(0, 25).Select(_ => rig.Space.StepAndDescribe()).Where(e => e != "" && e != Stayed).ToList();
+
+        Assert.True(new[] { Entered, Exited }.SequenceEqual(log), $"{moved}: {string.Join(" | ", log)}");
+    }
+
+    [Fact]
+    public void A_probe_that_turns_static_inside_a_static_zone_exits_and_enters_when_it_can_move_again()
+    {
+        var rig = new Rig(Vector2.Zero);
+        var log = new List<string> { rig.Space.StepAndDescribe() };
+        rig.Probe.Kind = BodyKind.Static;
+        log.Add(rig.Space.StepAndDescribe());
+        log.Add(rig.Space.StepAndDescribe());
+        rig.Probe.Kind = BodyKind.Kinematic;
+        log.Add(rig.Space.StepAndDescribe());
+
+        Assert.Equal(new[] { Entered, Exited, "", Entered }, log);
+    }
+
+    /// <summary>Enters and stays come in the order the triggers' bodies were made, whichever contact began first.</summary>
+    [Fact]
+    public void Pairs_are_reported_in_the_order_of_their_triggers_bodies()
+    {
+        var rig = new Rig(new Vector2(-3f, 0f));
+        rig.Space.Box(BodyKind.Static, new Vector2(-3f, 0f), Vector2.One, trigger: true, name: "left");
+        rig.Space.Box(BodyKind.Static, new Vector2(-3f, 1f), Vector2.One, trigger: true, name: "above");
+
+        var first = rig.Space.StepAndDescribe();
+        rig.Probe.SetTransform(new Vector2(-2.25f, 0f), 0f);
+        rig.ZoneShape.Offset = new Vector2(-2f, 0f);
+        var second = rig.Space.StepAndDescribe();
+        var third = rig.Space.StepAndDescribe();
+
+        Assert.Equal("Enter left>probe, Enter probe>left", first);
+        Assert.Equal("Enter zone>probe, Enter probe>zone, Stay left>probe, Stay probe>left", second);
+        Assert.Equal("Stay zone>probe, Stay probe>zone, Stay left>probe, Stay probe>left", third);
+    }
 }

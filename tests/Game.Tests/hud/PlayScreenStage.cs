@@ -56,7 +56,8 @@ internal sealed class PlayScreenStage : IDisposable
             services.AddComponent<CustomInputInstaller>(i => i.customInput = stage.Registry);
             var lose = services.AddComponent<LosePanel>(p => p.finalPanel = new GameObject("Lose Screen", services.Transform));
             services.AddComponent<LosePanelInstaller>(i => i.losePanel = lose);
-            var win = services.AddComponent<WinPanel>(p => p.finalPanel = new GameObject("Win Screen", services.Transform));
+            var win = services.AddComponent<WinPanel>(p => (p.finalPanel, p.continueButton) =
+                (new GameObject("Win Screen", services.Transform), new GameObject("Continue", services.Transform)));
             services.AddComponent<WinPanelInstaller>(i => i.winPanel = win);
 
             var character = scene.Add(CharacterBuilder.Build(new Vector3(0f, 0.6f, 0f)));
@@ -85,5 +86,5 @@ internal sealed class PlayScreenStage : IDisposable
     public void AssertNoErrors() =>
         Assert.Empty(Host.Log.Entries.Where(e => e.Level == Engine.Services.LogLevel.Error).Select(e => e.Message));
 
-    public void Dispose() => WorldTeardown.DestroyAll(Host);
+    public void Dispose() => WorldTeardown.End(Host);
 }

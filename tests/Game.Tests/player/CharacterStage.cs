@@ -105,7 +105,9 @@ internal sealed class CharacterStage : IDisposable
             var menuObject = builder.Add("Menu");
             var panel = new GameObject("Menu Panel", menuObject.Transform);
             panel.SetActive(false);
-            stage.Menu = menuObject.AddComponent<MenuPanel>(m => m.menuPanel = panel);
+            var pauseButton = new GameObject("Pause Button", menuObject.Transform);
+            stage.Menu = menuObject.AddComponent<MenuPanel>(m => (m.menuPanel, m.menuButtonRect, m.menuButtonImage) =
+                (panel, pauseButton.AddComponent<RectTransform>(), pauseButton.AddComponent<Image>()));
             stage.AddPanels(builder);
 
             var root = builder.Add("Level");
@@ -177,12 +179,17 @@ internal sealed class CharacterStage : IDisposable
         Host.Input.Release(key);
     }
 
-    // The panels' advertisements are never due here, so the holder needs none and loads none.
+    // The panels' advertisements are never due here, so the holder's stand-ins stay inactive and load none.
     private static GameObject StateHolder()
     {
         var root = new GameObject("Persistent");
+        var ads = new GameObject("Unused Advertisements", root.Transform);
+        ads.SetActive(false);
         var pouch = root.AddComponent<Pouch>(p =>
         {
+            (p.levelsIntAd, p.settingsIntAd, p.winIntAd) =
+                (ads.AddComponent<InterstitialAds>(), ads.AddComponent<InterstitialAds>(), ads.AddComponent<InterstitialAds>());
+            (p.loseAutomaticRewardedAd, p.loseRespawnRewardedAd) = (ads.AddComponent<RewardedAds>(), ads.AddComponent<RewardedAds>());
             p.buttonDefaultSettings = DefaultLayoutAssets.Buttons();
             p.zoneDefaultSettings = DefaultLayoutAssets.Zones();
             p.healthBarDefaultSettings = DefaultLayoutAssets.HealthBar();
@@ -212,5 +219,5 @@ internal sealed class CharacterStage : IDisposable
         lose.AddComponent<LosePanelInstaller>(i => i.losePanel = Lose);
     }
 
-    public void Dispose() => WorldTeardown.DestroyAll(Host);
+    public void Dispose() => WorldTeardown.End(Host);
 }

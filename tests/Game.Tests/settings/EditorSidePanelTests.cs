@@ -16,7 +16,7 @@ public sealed class EditorSidePanelTests
     [InlineData(1f, 0f)]
     public void Closing_from_part_of_the_way_takes_the_time_that_is_left(float travelled, float share)
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         rig.PanelRect.AnchoredPosition = new Vector2(SettingsSceneBuilder.OpenedXPos + travelled * Way, 0f);
 
         rig.Panel.TogglePanel();
@@ -30,7 +30,7 @@ public sealed class EditorSidePanelTests
     [Fact]
     public void Toggling_back_mid_slide_returns_in_the_share_already_travelled_and_rests_where_the_state_says()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         rig.Panel.TogglePanel();
         rig.Host.StepUntil(() => rig.PanelRect.AnchoredPosition.X >= SettingsSceneBuilder.OpenedXPos + Way / 2f, 60);
 
@@ -48,7 +48,7 @@ public sealed class EditorSidePanelTests
     [Fact]
     public void The_arrow_control_and_the_toggle_event_each_flip_the_panel()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
 
         rig.Tap(rig.Find("Open Close Button"));
         Assert.False(rig.Panel.IsOpened);
@@ -64,7 +64,7 @@ public sealed class EditorSidePanelTests
     [Fact]
     public void Save_control_writes_the_edited_layout_to_the_file_and_draws_the_settings_interstitial_chance()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         rig.Drag(rig.Element(Elements.LeftButton), new Vector2(30f, 12f));
         var logged = rig.Host.Log.Entries.Count;
 
@@ -81,7 +81,7 @@ public sealed class EditorSidePanelTests
     [Fact]
     public void Back_control_runs_the_operation_bound_to_it()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
 
         rig.Tap(rig.Find("Back Button"));
 

@@ -12,7 +12,8 @@ internal static class SettingsScene
     public const string Name = "Settings";
     public const string GeneralPanelName = "General Panel";
 
-    private static readonly Phrase GeneralCaption = UiFactory.Phrase("Language and display", "Мова та екран", "Язык и экран");
+    private static readonly Phrase GeneralCaption = Strings.Phrase("settings.general");
+
     /// <summary>Top-aligned with the choice panels, below the hearts bar's default place.</summary>
     private static readonly Vector2 GeneralPanelPosition = new(410f, -275f);
     private static readonly Vector2 GeneralPanelSize = new(440f, 320f);

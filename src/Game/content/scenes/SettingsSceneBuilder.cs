@@ -26,8 +26,8 @@ internal static class SettingsSceneBuilder
 
     private static readonly Vector2 Right = new(1f, 0.5f);
     private static readonly Vector2 BottomButtonSize = new(200f, 60f);
-    private static readonly Phrase SaveCaption = UiFactory.Phrase("Save", "Зберегти", "Сохранить");
-    private static readonly Phrase BackCaption = UiFactory.Phrase("Back", "Назад", "Назад");
+    private static readonly Phrase SaveCaption = Strings.Phrase("settings.save");
+    private static readonly Phrase BackCaption = Strings.Phrase("settings.back");
 
     /// <exception cref="InvalidOperationException">No state holder is alive, or its layout is missing.</exception>
     /// <returns>

@@ -1,0 +1,83 @@
+using System.Diagnostics;
+using System.Numerics;
+using Engine.Services;
+
+/// <summary>
+/// A level's scripted playthrough from the game's tests: played once through the test itself while its input
+/// is recorded from the moment the level stands ready, then replayed frame by frame in a fresh rig on the same
+/// seed, with only the frames timed.
+/// </summary>
+internal sealed class LevelPlaythrough
+{
+    private readonly int _level;
+    private readonly bool _keyboard;
+    private readonly int _seed;
+    private readonly Action _play;
+    private List<(Engine.Input.Key[] Keys, Engine.Input.PointerEvent[] Pointers)> _frames = new();
+    private Vector3 _end;
+
+    public LevelPlaythrough(string name, int level, bool keyboard, int seed, Action play)
+    {
+        Name = name;
+        _level = level;
+        _keyboard = keyboard;
+        _seed = seed;
+        _play = play;
+    }
+
+    public string Name { get; }
+
+    public int FrameCount => _frames.Count;
+
+    public void Record()
+    {
+        RecordingInput? recorder = null;
+        PlayRig.Ready = rig =>
+        {
+            recorder = new RecordingInput(rig.Host.Input) { Watched = rig.Character.Transform };
+            rig.World.Input.Backend = recorder;
+        };
+        try
+        {
+            _play();
+        }
+        finally
+        {
+            PlayRig.Ready = null;
+        }
+
+        // The last recorded frame is the test's teardown, which destroys every object.
+        _frames = recorder!.Frames.Take(recorder.Frames.Count - 1).ToList();
+        _end = recorder.LastPosition;
+    }
+
+    public ReplayMeasure Replay()
+    {
+        using var rig = new PlayRig(_level, _keyboard, new SystemRandom(_seed));
+        rig.World.Input.Backend = new ReplayInput(_frames);
+        var character = rig.Character.Transform;
+        var space = rig.World.Physics.Space;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        var solverTicks = space.SolverTicks;
+        var solverBytes = space.SolverBytes;
+        var collections = GC.CollectionCount(0);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var stopwatch = Stopwatch.StartNew();
+        rig.Host.Step(_frames.Count);
+        stopwatch.Stop();
+        var measure = new ReplayMeasure(
+            _frames.Count,
+            stopwatch.Elapsed,
+            TimeSpan.FromSeconds((space.SolverTicks - solverTicks) / (double)Stopwatch.Frequency),
+            GC.GetAllocatedBytesForCurrentThread() - allocated,
+            space.SolverBytes - solverBytes,
+            GC.CollectionCount(0) - collections);
+        if (Vector3.Distance(character.Position, _end) > 1e-4f)
+        {
+            throw new InvalidOperationException($"{Name}: the replay ended at {character.Position}, the playthrough at {_end}");
+        }
+
+        return measure;
+    }
+}
