@@ -42,6 +42,27 @@ public sealed class RaylibHost
         world.Application.RefreshRate = RL.GetMonitorRefreshRate(RL.GetCurrentMonitor()) is > 0 and var hz ? hz : 60;
         var frames = 0;
         var minimized = false;
+
+        // The one way a run ends, whether the window was closed, a signal asked, or the display went
+        // away. A world that never ran a frame has not read its save yet, so it is not told to quit:
+        // its save on quit would write the defaults over the player's progress.
+        void EndRun()
+        {
+            if (frames > 0)
+            {
+                world.NotifyApplicationQuit();
+            }
+
+            audioBackend.Dispose();
+            audio.Close();
+        }
+
+        using var signals = new QuitSignals();
+        using var displayLoss = DisplayLoss.Watch(() =>
+        {
+            _log.Error("the connection to the display was lost: the game quits");
+            EndRun();
+        });
         while (!window.ShouldClose)
         {
             ApplyFrameRate(world);
@@ -70,11 +91,16 @@ public sealed class RaylibHost
             {
                 break;
             }
+
+            if (signals.Received is { } signal)
+            {
+                _log.Info($"{signal} received: the game quits");
+                break;
+            }
         }
 
-        world.NotifyApplicationQuit();
-        audioBackend.Dispose();
-        audio.Close();
+        displayLoss.Dispose();
+        EndRun();
         window.Close();
         return 0;
     }
@@ -98,9 +124,10 @@ public sealed class RaylibHost
             ScreenshotWriter.Save(path);
             _log.Info("screenshot written to " + Path.GetFullPath(path));
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            _log.Error(e.Message);
+            // A picture is not worth losing the run's end for: the game still quits with its save.
+            _log.Error($"the screenshot could not be written to '{path}': {e.Message}");
         }
     }
 }

@@ -8,26 +8,24 @@ internal static class Program
     {
         CommandLineOptions options;
         GameSettings settings;
+        string dataDir;
         try
         {
             options = CommandLineOptions.Parse(args);
             settings = GameSettings.Load(GameComposition.SettingsPath);
+            _ = Strings.Current;
+            dataDir = ApplicationServices.CreateDataFolder(GameComposition.DataFolderName, options.DataDir);
         }
-        catch (Exception e) when (e is FormatException or GameSettingsException)
+        catch (Exception e) when (e is FormatException or GameSettingsException or StringTableException or DataFolderException)
         {
             Console.Error.WriteLine(e.Message);
             return 2;
         }
 
         var log = new Log(Console.Out);
-        var dataDir = ApplicationServices.DataFolder(GameComposition.DataFolderName, options.DataDir);
-        Directory.CreateDirectory(dataDir);
         var app = new ApplicationServices(dataDir, AppContext.BaseDirectory, Environment.OSVersion.Platform.ToString());
         var preferences = new Preferences(Path.Combine(dataDir, "preferences.json"), log);
-        if (options.Input is { } inputKind)
-        {
-            PlayerControlTypeChanger.Apply(inputKind, preferences, log);
-        }
+        PlayerControlTypeChanger.ApplyAtStart(options.Input, settings.DesktopInput, preferences, log);
 
         var world = new World(new WorldServices(log, new SystemRandom(), preferences, app));
         GameComposition.Start(world, settings);

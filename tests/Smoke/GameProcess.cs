@@ -30,21 +30,7 @@ public static class GameProcess
     /// <param name="withoutVariables">Environment variables the game must not inherit.</param>
     public static GameRun Run(IEnumerable<string> arguments, string workingDirectory, params string[] withoutVariables)
     {
-        // `dotnet test` names the host it runs on; the same one starts the game.
-        var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        var start = new ProcessStartInfo(host)
-        {
-            WorkingDirectory = workingDirectory,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(LocateGame());
-        foreach (var argument in arguments)
-        {
-            start.ArgumentList.Add(argument);
-        }
-
+        var start = StartInfo(arguments, workingDirectory);
         foreach (var name in withoutVariables)
         {
             start.Environment.Remove(name);
@@ -62,6 +48,27 @@ public static class GameProcess
         }
 
         return new GameRun(process.ExitCode, output.Result, errors.Result);
+    }
+
+    /// <summary>How to start the game with <paramref name="arguments"/>, its output captured.</summary>
+    public static ProcessStartInfo StartInfo(IEnumerable<string> arguments, string workingDirectory)
+    {
+        // `dotnet test` names the host it runs on; the same one starts the game.
+        var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var start = new ProcessStartInfo(host)
+        {
+            WorkingDirectory = workingDirectory,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add(LocateGame());
+        foreach (var argument in arguments)
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        return start;
     }
 
     internal static string RepositoryRoot(DirectoryInfo start)

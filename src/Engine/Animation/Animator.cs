@@ -12,7 +12,10 @@ namespace Engine.Animation;
 /// the clip's values. Transitions from any state are tried before those of the current state; one
 /// that leads into the current state does not restart it and only uses up its triggers. A trigger
 /// stays set until a transition that tests it is taken. Parameters and the playing state are kept
-/// while the object is inactive: values set meanwhile take effect once it runs again.
+/// while the object is inactive: values set meanwhile take effect once it runs again. The operations the
+/// clips' events name are looked up on the object's components when the animator comes to life (and for
+/// a state added later, when it is added), so an event that names no operation is reported at once, not
+/// when it first fires.
 /// </remarks>
 public sealed class Animator : Component
 {
@@ -20,7 +23,7 @@ public sealed class Animator : Component
     private readonly List<AnimatorTransition> _anyState = new();
     private readonly HashSet<string> _triggers = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> _integers = new(StringComparer.Ordinal);
-    private readonly HashSet<string> _reportedOperations = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (Component Component, MethodInfo Method)[]> _receivers = new(StringComparer.Ordinal);
     // True at the start of a pass, so that the events at time 0 fire once per pass as well.
     private bool _atPassStart;
 
@@ -39,6 +42,11 @@ public sealed class Animator : Component
 
         var state = new AnimatorState(this, name, clip);
         _states.Add(state);
+        if (Created)
+        {
+            Resolve(clip);
+        }
+
         return state;
     }
 
@@ -57,6 +65,14 @@ public sealed class Animator : Component
 
     internal AnimatorState Own(AnimatorState state) =>
         state.Owner == this ? state : throw new ArgumentException($"State '{state.Name}' belongs to another animator.", nameof(state));
+
+    protected internal override void OnCreate()
+    {
+        foreach (var state in _states)
+        {
+            Resolve(state.Clip);
+        }
+    }
 
     protected internal override void OnFrame()
     {
@@ -168,21 +184,47 @@ public sealed class Animator : Component
 
     private void Call(AnimationClip clip, string operation)
     {
-        var found = false;
-        foreach (var component in GameObject.Components.ToArray())
+        if (!_receivers.TryGetValue(operation, out var receivers))
         {
-            if (component == this || component.IsDestroyed || EventOperations.Find(component.GetType(), operation) is not { } method)
+            // An event added to the clip after the animator came to life.
+            Resolve(clip);
+            receivers = _receivers[operation];
+        }
+
+        foreach (var (component, method) in receivers)
+        {
+            if (!component.IsDestroyed)
+            {
+                method.Invoke(component, BindingFlags.DoNotWrapExceptions, binder: null, parameters: null, culture: null);
+            }
+        }
+    }
+
+    /// <summary>Finds, for each event of the clip not met before, the components of this object that have its operation.</summary>
+    private void Resolve(AnimationClip clip)
+    {
+        foreach (var e in clip.Events)
+        {
+            if (_receivers.ContainsKey(e.Operation))
             {
                 continue;
             }
 
-            found = true;
-            method.Invoke(component, BindingFlags.DoNotWrapExceptions, binder: null, parameters: null, culture: null);
-        }
+            var receivers = new List<(Component, MethodInfo)>();
+            foreach (var component in GameObject.Components)
+            {
+                if (component != this && EventOperations.Find(component.GetType(), e.Operation) is { } method)
+                {
+                    receivers.Add((component, method));
+                }
+            }
 
-        if (!found && _reportedOperations.Add(operation))
-        {
-            World.Log.Error($"Animation event '{operation}' of clip '{clip.Name}' on '{GameObject.Name}' found no component with a parameterless operation of that name.");
+            if (receivers.Count == 0)
+            {
+                World.Log.Error($"Animation event '{e.Operation}' of clip '{clip.Name}' on '{GameObject.Name}' found no component with a parameterless operation of that name.");
+            }
+
+            _receivers[e.Operation] = receivers.ToArray();
         }
     }
 }

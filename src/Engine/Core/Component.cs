@@ -1,4 +1,6 @@
 using Engine.Physics;
+using Engine.Tasks;
+using Engine.Tweens;
 
 namespace Engine.Core;
 
@@ -17,11 +19,15 @@ namespace Engine.Core;
 /// <item><see cref="OnDestroyed"/>: once, at the end of the frame in which it was destroyed.</item>
 /// </list>
 /// A destroyed or inactive component gets no further callbacks; destroying an object inside its creation
-/// callback suppresses everything after it except <see cref="OnDestroyed"/>, where handlers are removed.
+/// callback suppresses everything after it except <see cref="OnDestroyed"/>. Handlers added to static
+/// events through <see cref="Listen{THandler}"/> and <see cref="ListenWhileEnabled{THandler}"/> are removed
+/// right after the disable or destroy callback that ends their lifetime.
 /// </summary>
 public abstract class Component : ILifetime
 {
     private bool _enabled = true;
+    private List<Action>? _removeOnDisable;
+    private List<Action>? _removeOnDestroy;
 
     public GameObject GameObject { get; internal set; } = null!;
 
@@ -31,6 +37,12 @@ public abstract class Component : ILifetime
 
     /// <summary>Scaled game time of this component's world.</summary>
     public Time Time => World.Time;
+
+    /// <summary>Waits that end with this component; work that must outlive it waits on <c>World.Tasks</c>.</summary>
+    protected OwnedTasks Tasks => new(World.Tasks, this);
+
+    /// <summary>Tweens that are killed with this component.</summary>
+    protected OwnedTweens Tweens => new(World.Tweens, this);
 
     public bool Enabled
     {
@@ -76,6 +88,35 @@ public abstract class Component : ILifetime
 
     public T? GetComponentInParent<T>()
         where T : class => GameObject.GetComponentInParent<T>();
+
+    /// <summary>Adds <paramref name="handler"/> to a static event now; it is removed when this component is destroyed.</summary>
+    protected void Listen<THandler>(StaticEvent<THandler> e, THandler handler)
+        where THandler : Delegate
+    {
+        e.Add(handler);
+        (_removeOnDestroy ??= new()).Add(() => e.Remove(handler));
+    }
+
+    /// <summary>
+    /// Adds <paramref name="handler"/> to a static event now; it is removed when this component is next
+    /// disabled or destroyed. Called from <see cref="OnEnabled"/>, it hears the event exactly while enabled.
+    /// </summary>
+    protected void ListenWhileEnabled<THandler>(StaticEvent<THandler> e, THandler handler)
+        where THandler : Delegate
+    {
+        e.Add(handler);
+        (_removeOnDisable ??= new()).Add(() => e.Remove(handler));
+    }
+
+    /// <summary>Ends the listening bound to the lifetime that just ended; run after the matching callback.</summary>
+    internal void StopListening(bool destroyed)
+    {
+        RemoveAll(_removeOnDisable);
+        if (destroyed)
+        {
+            RemoveAll(_removeOnDestroy);
+        }
+    }
 
     protected internal virtual void OnCreate()
     {
@@ -134,5 +175,20 @@ public abstract class Component : ILifetime
     /// <summary>This object's transform got a new parent (engine components keep bodies in step).</summary>
     internal virtual void OnParentChanged()
     {
+    }
+
+    private static void RemoveAll(List<Action>? removals)
+    {
+        if (removals is null)
+        {
+            return;
+        }
+
+        foreach (var remove in removals)
+        {
+            remove();
+        }
+
+        removals.Clear();
     }
 }

@@ -102,11 +102,14 @@ internal sealed class DestroyQueue
         {
             c.EnabledCalled = false;
             _callbacks.Guard(c, "disable", static c => c.OnDisabled());
+            c.StopListening(destroyed: false);
         }
 
         if (c.Created)
         {
             _callbacks.Guard(c, "destroy", static c => c.OnDestroyed());
         }
+
+        c.StopListening(destroyed: true);
     }
 }

@@ -188,6 +188,7 @@ internal sealed class Lifecycle
         {
             c.EnabledCalled = false;
             _callbacks.Guard(c, "disable", static c => c.OnDisabled());
+            c.StopListening(destroyed: false);
         }
     }
 }

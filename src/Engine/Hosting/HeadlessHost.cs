@@ -7,8 +7,10 @@ namespace Engine.Hosting;
 /// Runs a world without a window: every frame lasts exactly <see cref="FrameTime"/>, input comes from
 /// <see cref="Input"/>, nothing is drawn. All game behaviour is tested through this host.
 /// </summary>
-public sealed class HeadlessHost
+public sealed class HeadlessHost : IDisposable
 {
+    private string? _ownedDataDir;
+
     public HeadlessHost(World world, float frameTime = 1f / 60f)
     {
         World = world;
@@ -24,15 +26,21 @@ public sealed class HeadlessHost
 
     public int FramesRun { get; private set; }
 
-    /// <summary>A host over a fresh world with an in-memory log, a seeded random source and a private data folder.</summary>
+    /// <summary>
+    /// A host over a fresh world with an in-memory log, a seeded random source and a data folder: the given one,
+    /// or a private temporary one that <see cref="Dispose"/> removes again.
+    /// </summary>
     public static HeadlessHost Create(float frameTime = 1f / 60f, string? dataDir = null, IRandom? random = null, TextWriter? logWriter = null)
     {
+        var owned = dataDir is null;
         dataDir ??= Path.Combine(Path.GetTempPath(), "headless-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dataDir);
         var log = new Log(logWriter);
         var app = new ApplicationServices(dataDir, AppContext.BaseDirectory, "Headless");
         var preferences = new Preferences(Path.Combine(dataDir, "preferences.json"), log);
-        return new HeadlessHost(new World(new WorldServices(log, random ?? new SystemRandom(1), preferences, app)), frameTime);
+        var host = new HeadlessHost(new World(new WorldServices(log, random ?? new SystemRandom(1), preferences, app)), frameTime);
+        host._ownedDataDir = owned ? dataDir : null;
+        return host;
     }
 
     public Log Log => (Log)World.Log;
@@ -68,4 +76,15 @@ public sealed class HeadlessHost
     }
 
     public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime - 1e-4f));
+
+    /// <summary>Removes the temporary data folder this host made, with everything written into it; a given folder stays.</summary>
+    public void Dispose()
+    {
+        if (_ownedDataDir is not null && Directory.Exists(_ownedDataDir))
+        {
+            Directory.Delete(_ownedDataDir, recursive: true);
+        }
+
+        _ownedDataDir = null;
+    }
 }

@@ -9,8 +9,11 @@ namespace Engine.Input;
 /// </summary>
 public sealed class InputState
 {
-    /// <summary>How fast the axis moves toward a held direction, and back to rest, in units per second.</summary>
-    public const float AxisSensitivity = 3f;
+    /// <summary>
+    /// How fast the axis moves toward a held direction, and back to rest, in units per second: a tenth of
+    /// a second from rest to full, and from full back to rest, so a tap steps and a release stops.
+    /// </summary>
+    public const float AxisSensitivity = 10f;
 
     private readonly HashSet<Key> _down = new();
     private readonly HashSet<Key> _previous = new();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Newtonsoft.Json.Linq;
 
 /// <summary>
@@ -59,9 +60,18 @@ internal sealed class SettingsSection
             return fallback;
         }
 
-        var value = token.Type is JTokenType.Integer or JTokenType.Float ? Convert.ToDouble(((JValue)token).Value, CultureInfo.InvariantCulture) : double.NaN;
+        var value = token is JValue { Type: JTokenType.Integer or JTokenType.Float } number ? ToDouble(number.Value) : double.NaN;
         return double.IsFinite(value) ? value : throw Invalid(field, "must be a number");
     }
+
+    // Whole numbers too large for 64 bits arrive as big integers, which the ordinary conversion refuses;
+    // as doubles they are simply out of every field's range.
+    private static double ToDouble(object? value) => value switch
+    {
+        BigInteger big => (double)big,
+        IConvertible convertible => convertible.ToDouble(CultureInfo.InvariantCulture),
+        _ => double.NaN,
+    };
 
     private JToken? Present(string field) => _fields[field] is { Type: not JTokenType.Null } token ? token : null;
 

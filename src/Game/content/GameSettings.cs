@@ -13,12 +13,13 @@ public sealed class GameSettings
         DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error,
     };
 
-    private GameSettings(string saveFileName, string xorCipherKey, string? fontPath, AdSettings ads)
+    private GameSettings(string saveFileName, string xorCipherKey, string? fontPath, AdSettings ads, string? desktopInput)
     {
         SaveFileName = saveFileName;
         XorCipherKey = xorCipherKey;
         FontPath = fontPath;
         Ads = ads;
+        DesktopInput = desktopInput;
     }
 
     /// <summary>The save file's name without its ".json" extension.</summary>
@@ -33,6 +34,12 @@ public sealed class GameSettings
     /// <summary>Advertisement unit ids, the banner's keyword and the offline advertisement service's behaviour.</summary>
     public AdSettings Ads { get; }
 
+    /// <summary>
+    /// The controls the desktop build reads while no choice is stored: "keyboard" or "touch"; null stores
+    /// nothing, and the game then reads the on-screen controls.
+    /// </summary>
+    public string? DesktopInput { get; }
+
     /// <exception cref="GameSettingsException">The file is missing, is not a JSON object, or a field is missing or invalid.</exception>
     public static GameSettings Load(string path)
     {
@@ -42,6 +49,7 @@ public sealed class GameSettings
         string xorCipherKey = file.RequiredString("xorCipherKey");
         string? fontPath = file.OptionalString("fontPath");
         AdSettings ads = AdSettings.Read(path, root["ads"]);
+        string? desktopInput = file.OptionalString("desktopInput");
 
         if (saveFileName.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0 || saveFileName is "." or "..")
         {
@@ -54,7 +62,12 @@ public sealed class GameSettings
             throw file.Invalid("xorCipherKey", "must contain only printable ASCII characters (0x20 to 0x7E)");
         }
 
-        return new GameSettings(saveFileName, xorCipherKey, fontPath, ads);
+        if (desktopInput is not null and not ("keyboard" or "touch"))
+        {
+            throw file.Invalid("desktopInput", "must be \"keyboard\" or \"touch\"");
+        }
+
+        return new GameSettings(saveFileName, xorCipherKey, fontPath, ads, desktopInput);
     }
 
     private static JObject ReadObject(string path)
@@ -87,9 +100,11 @@ public sealed class GameSettings
         }
         catch (JsonReaderException e)
         {
-            // The parser's own message may quote the text around the fault, which could be part of the key.
-            throw new GameSettingsException(
-                $"Settings file {path} is not valid JSON (line {e.LineNumber}, position {e.LinePosition}).");
+            // The parser's own message may quote the text around the fault, which could be part of the key;
+            // the member it was reading is named instead.
+            string where = string.IsNullOrEmpty(e.Path) ? string.Empty : $" in field \"{e.Path}\"";
+            string what = string.IsNullOrWhiteSpace(text) ? "is empty" : $"is not valid JSON{where} (line {e.LineNumber}, position {e.LinePosition})";
+            throw new GameSettingsException($"Settings file {path} {what}.");
         }
     }
 }

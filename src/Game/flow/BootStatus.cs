@@ -1,11 +1,17 @@
+using System.Globalization;
 using Engine.Core;
 using Engine.DI;
 using Engine.UI;
 
-/// <summary>Shows where the progress is stored and which level is next, in the three interface languages' names.</summary>
+/// <summary>
+/// Shows which level is next and how many are passed, in the interface language, with the names of the three
+/// interface languages under it; <see cref="status"/> holds the line with placeholders for the next level, the
+/// levels passed and the levels in all.
+/// </summary>
 public sealed class BootStatus : Component
 {
     internal Text text = null!;
+    internal Phrase status = new();
 
     [Inject]
     private Pouch pouch = null!;
@@ -15,7 +21,6 @@ public sealed class BootStatus : Component
         var data = pouch.GetPouch();
         var levels = data.AllLevels?.Levels;
         var passed = levels?.Count(l => l.IsPassed) ?? 0;
-        text.Value = $"Next level: {data.CurrentLevel} · passed {passed} of {levels?.Count ?? 0}\n"
-            + "Українська · Русский · English";
+        text.Value = string.Format(CultureInfo.InvariantCulture, status.Get(World.Localization.CurrentLanguageName), data.CurrentLevel, passed, levels?.Count ?? 0);
     }
 }

@@ -19,7 +19,7 @@ public class LosePanel : FinalPanel
     private bool wasAdEnabled;
 
     /// <summary>Raised by the respawn control; the character's parts restore themselves on it.</summary>
-    public static event Action? OnRespawn;
+    public static readonly StaticEvent<Action> OnRespawn = new();
 
     public bool WasAdEnabled => wasAdEnabled;
 
@@ -39,7 +39,7 @@ public class LosePanel : FinalPanel
         return Task.CompletedTask;
     }
 
-    public void Respawn() => OnRespawn?.Invoke();
+    public void Respawn() => OnRespawn.Raise();
 
     public void AdWasEnabled() => wasAdEnabled = true;
 

@@ -11,6 +11,10 @@ public sealed class MenuAnimation : Component
     public const string WhiteTrigger = "PlayWhite";
     public const string BlackTrigger = "PlayBlack";
 
+    /// <summary>The operations the hops' animation events name: landing on white asks for the black hop, and back.</summary>
+    internal const string BlackHopEvent = nameof(EnableBlackAnim);
+    internal const string WhiteHopEvent = nameof(EnableWhiteAnim);
+
     internal Animator animator = null!;
     internal float minCooldown;
     internal float maxCooldown;
@@ -18,13 +22,13 @@ public sealed class MenuAnimation : Component
     public async Task WaitTime()
     {
         var seconds = World.Random.Range(minCooldown, maxCooldown);
-        await World.Tasks.Delay(seconds, owner: this);
+        await Tasks.Delay(seconds);
     }
 
     protected override void OnEnabled() => animator.SetTrigger(WhiteTrigger);
 
-    // Called by animation events. Each starts a pause of its own on the frame scheduler, which keeps the
-    // pause on the frame loop and logs a failure that nobody awaits.
+    // Each starts a pause of its own on the frame scheduler, which keeps the pause on the frame loop and
+    // logs a failure that nobody awaits.
     private void EnableWhiteAnim() => World.Tasks.Run(() => TriggerAfterPause(WhiteTrigger));
 
     private void EnableBlackAnim() => World.Tasks.Run(() => TriggerAfterPause(BlackTrigger));

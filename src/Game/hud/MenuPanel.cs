@@ -19,7 +19,7 @@ public sealed class MenuPanel : Component
     private bool _isOpened;
 
     /// <summary>Raised with true when the menu opens and with false when it closes (also when it was closed already).</summary>
-    public static event Action<bool>? OnPause;
+    public static readonly StaticEvent<Action<bool>> OnPause = new();
 
     /// <summary>Shows the pause button at its saved placement, or hides it and listens for the gesture instead.</summary>
     public void Initialize(PauseTypes pauseType, ElementSetting setting)
@@ -41,14 +41,14 @@ public sealed class MenuPanel : Component
     {
         menuPanel.SetActive(true);
         _isOpened = true;
-        OnPause?.Invoke(true);
+        OnPause.Raise(true);
     }
 
     public void ClosePanel()
     {
         menuPanel.SetActive(false);
         _isOpened = false;
-        OnPause?.Invoke(false);
+        OnPause.Raise(false);
     }
 
     protected override void OnFrame()

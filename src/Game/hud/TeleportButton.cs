@@ -55,7 +55,7 @@ public sealed class TeleportButton : Component
 
     protected override void OnFirstFrame()
     {
-        Player.OnPortal += ConfigButton;
+        Listen(Player.OnPortal, ConfigButton);
         var buttonObject = teleportButton.GameObject;
         teleportButtonImage = buttonObject.GetComponent<Image>()
             ?? throw new InvalidOperationException($"The portal button '{buttonObject.Name}' has no image.");
@@ -65,6 +65,4 @@ public sealed class TeleportButton : Component
         // over it (a finger lifted after a withdrawal would bring a faded button back), so nothing is tinted.
         teleportButton.TargetGraphic = null;
     }
-
-    protected override void OnDestroyed() => Player.OnPortal -= ConfigButton;
 }

@@ -9,9 +9,9 @@ public sealed class FinalCutsceneTrigger : Component
 {
     internal List<Action> ActionsAtStartCutscene = new();
 
-    public static event Action? OnStartFinalScene;
+    public static readonly StaticEvent<Action> OnStartFinalScene = new();
 
-    internal static void RaiseOnStartFinalScene() => OnStartFinalScene?.Invoke();
+    internal static void RaiseOnStartFinalScene() => OnStartFinalScene.Raise();
 
     // The character touches with more than one collider; once the object is off, the other contacts of
     // the same physics step are not delivered to it.

@@ -11,26 +11,29 @@ public sealed class LastLevelTimer : Component
     private const float LosePanelDelay = 1f;
     private const float RespawnShare = 0.5f;
 
+    /// <summary>The operation the event at the end of the final cutscene names; the name keeps the operation referenced.</summary>
+    internal const string FinalCutsceneEndEvent = nameof(InvokeFinalCutsceneEnd);
+
     internal Text timerText = null!;
     internal float timeInSeconds;
 
     private Timer? timer;
 
-    public static event Action? LockPlayerMoveAfterTimer;
+    public static readonly StaticEvent<Action> LockPlayerMoveAfterTimer = new();
 
-    public static event Action? EnableLosePanelAfterTimer;
+    public static readonly StaticEvent<Action> EnableLosePanelAfterTimer = new();
 
-    public static event Action? OnFinalCutsceneEnd;
+    public static readonly StaticEvent<Action> OnFinalCutsceneEnd = new();
 
-    internal static void RaiseLockPlayerMoveAfterTimer() => LockPlayerMoveAfterTimer?.Invoke();
+    internal static void RaiseLockPlayerMoveAfterTimer() => LockPlayerMoveAfterTimer.Raise();
 
-    internal static void RaiseEnableLosePanelAfterTimer() => EnableLosePanelAfterTimer?.Invoke();
+    internal static void RaiseEnableLosePanelAfterTimer() => EnableLosePanelAfterTimer.Raise();
 
-    internal static void RaiseOnFinalCutsceneEnd() => OnFinalCutsceneEnd?.Invoke();
+    internal static void RaiseOnFinalCutsceneEnd() => OnFinalCutsceneEnd.Raise();
 
     /// <summary>
     /// Locks the character at once and opens the lose panel a second of game time later. Nothing cancels
-    /// the wait: a respawn meanwhile still gets the panel.
+    /// the wait, which belongs to the world rather than to the timer: a respawn meanwhile still gets the panel.
     /// </summary>
     public void StartOnTimerEnd() => World.Tasks.Run(async () =>
     {
@@ -46,14 +49,11 @@ public sealed class LastLevelTimer : Component
     protected override void OnFirstFrame()
     {
         Begin(timeInSeconds);
-        LosePanel.OnRespawn += OnRespawn;
+        Listen(LosePanel.OnRespawn, OnRespawn);
     }
 
     protected override void OnFrame() => timer?.DecrementTimer(timerText, Time.DeltaTime);
 
-    protected override void OnDestroyed() => LosePanel.OnRespawn -= OnRespawn;
-
-    // Called by the animation event at the end of the final cutscene.
     private void InvokeFinalCutsceneEnd() => RaiseOnFinalCutsceneEnd();
 
     // The dropped timer is never advanced again, so it can no longer end.

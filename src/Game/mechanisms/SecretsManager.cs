@@ -9,15 +9,13 @@ public sealed class SecretsManager : Component
     private bool _isFinded;
 
     /// <summary>Raised by a secret when the character finds it.</summary>
-    public static event Action? SecretFinded;
+    public static readonly StaticEvent<Action> SecretFinded = new();
 
     public bool IsFinded => _isFinded;
 
-    internal static void RaiseSecretFinded() => SecretFinded?.Invoke();
+    internal static void RaiseSecretFinded() => SecretFinded.Raise();
 
-    protected override void OnEnabled() => SecretFinded += OnFindedSecret;
-
-    protected override void OnDisabled() => SecretFinded -= OnFindedSecret;
+    protected override void OnEnabled() => ListenWhileEnabled(SecretFinded, OnFindedSecret);
 
     private void OnFindedSecret() => _isFinded = true;
 }

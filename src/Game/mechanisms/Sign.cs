@@ -12,7 +12,7 @@ public sealed class Sign : Component
     internal GameObject exclamationMark = null!;
 
     /// <summary>True with the sign's text when the character enters a sign, false with it when the character leaves.</summary>
-    public static event Action<bool, Phrase>? OnOpenSignPanel;
+    public static readonly StaticEvent<Action<bool, Phrase>> OnOpenSignPanel = new();
 
     public void InitPhrase(Phrase phrase) => signContent = phrase;
 
@@ -23,7 +23,7 @@ public sealed class Sign : Component
             return;
         }
 
-        OnOpenSignPanel?.Invoke(true, signContent);
+        OnOpenSignPanel.Raise(true, signContent);
         exclamationMark.SetActive(false);
     }
 
@@ -31,7 +31,7 @@ public sealed class Sign : Component
     {
         if (other.IsCharacter())
         {
-            OnOpenSignPanel?.Invoke(false, signContent);
+            OnOpenSignPanel.Raise(false, signContent);
         }
     }
 }

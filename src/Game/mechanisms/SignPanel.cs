@@ -5,8 +5,9 @@ using Engine.UI;
 /// <summary>
 /// Shows the text of the sign the character stands at, in the current interface language, on a panel
 /// that slides in and out along its anchored Y. The panel's object is switched off a slide's duration of
-/// real time after it starts sliding out, so a paused game still clears it. Nothing cancels a slide or
-/// that wait: coming back during the wait slides the panel in, and the wait still switches it off.
+/// real time after it starts sliding out, so a paused game still clears it. An opening cancels that
+/// wait, so reaching a sign while the panel is still sliding out of an earlier one keeps it shown; a
+/// slide is never cancelled, the newer one takes over the anchored Y.
 /// </summary>
 public sealed class SignPanel : Component
 {
@@ -16,9 +17,9 @@ public sealed class SignPanel : Component
     internal float activatedYAnchoredPos = 0f;
     internal float deactivatedYAnchoredPos = 0f;
 
-    protected override void OnFirstFrame() => Sign.OnOpenSignPanel += ActivatePanel;
+    private CancellationTokenSource _hiding = new();
 
-    protected override void OnDestroyed() => Sign.OnOpenSignPanel -= ActivatePanel;
+    protected override void OnFirstFrame() => Listen(Sign.OnOpenSignPanel, ActivatePanel);
 
     private void ActivatePanel(bool value, Phrase phrase)
     {
@@ -41,8 +42,9 @@ public sealed class SignPanel : Component
             return;
         }
 
+        _hiding.Cancel();
         signPanel.GameObject.SetActive(true);
-        World.Tweens.AnchorPosY(signPanel, activatedYAnchoredPos, speed);
+        Tweens.AnchorPosY(signPanel, activatedYAnchoredPos, speed);
     }
 
     private async Task Hide()
@@ -52,8 +54,14 @@ public sealed class SignPanel : Component
             return;
         }
 
-        World.Tweens.AnchorPosY(signPanel, deactivatedYAnchoredPos, speed);
-        await World.Tasks.DelayRealtime(speed, owner: this);
+        // Every wait since the latest opening shares one source, so the next opening cancels them all.
+        if (_hiding.IsCancellationRequested)
+        {
+            _hiding = new CancellationTokenSource();
+        }
+
+        Tweens.AnchorPosY(signPanel, deactivatedYAnchoredPos, speed);
+        await Tasks.DelayRealtime(speed, _hiding.Token);
         signPanel.GameObject.SetActive(false);
     }
 }

@@ -33,7 +33,7 @@ public sealed class Player : Component
     /// A portal offers its teleport (true, the teleport, the character to carry) or withdraws the offer
     /// (false with neither).
     /// </summary>
-    public static event Action<bool, Action<Player>, Player>? OnPortal;
+    public static readonly StaticEvent<Action<bool, Action<Player>, Player>> OnPortal = new();
 
     // Found on the first frame. A hub alone still marks an object as the character for the level's
     // objects; only asking it for a part that its object lacks fails.
@@ -45,9 +45,9 @@ public sealed class Player : Component
 
     public SpriteRenderer SpriteView => spriteView;
 
-    internal static void RaisePortalOffered(Action<Player> teleport, Player player) => OnPortal?.Invoke(true, teleport, player);
+    internal static void RaisePortalOffered(Action<Player> teleport, Player player) => OnPortal.Raise(true, teleport, player);
 
-    internal static void RaisePortalWithdrawn() => OnPortal?.Invoke(false, null!, null!);
+    internal static void RaisePortalWithdrawn() => OnPortal.Raise(false, null!, null!);
 
     protected override void OnFirstFrame()
     {
@@ -55,20 +55,11 @@ public sealed class Player : Component
         _health = GetComponent<PlayerHealth>();
         _animations = GetComponentInChildren<PlayerAnimations>();
 
-        LastLevelTimer.LockPlayerMoveAfterTimer += LockInput;
-        LastLevelTimer.EnableLosePanelAfterTimer += ActivateLosePanel;
-        LastLevelTimer.OnFinalCutsceneEnd += Win;
-        FinalCutsceneTrigger.OnStartFinalScene += LockInput;
-        LosePanel.OnRespawn += ShowSprite;
-    }
-
-    protected override void OnDestroyed()
-    {
-        LastLevelTimer.LockPlayerMoveAfterTimer -= LockInput;
-        LastLevelTimer.EnableLosePanelAfterTimer -= ActivateLosePanel;
-        LastLevelTimer.OnFinalCutsceneEnd -= Win;
-        FinalCutsceneTrigger.OnStartFinalScene -= LockInput;
-        LosePanel.OnRespawn -= ShowSprite;
+        Listen(LastLevelTimer.LockPlayerMoveAfterTimer, LockInput);
+        Listen(LastLevelTimer.EnableLosePanelAfterTimer, ActivateLosePanel);
+        Listen(LastLevelTimer.OnFinalCutsceneEnd, Win);
+        Listen(FinalCutsceneTrigger.OnStartFinalScene, LockInput);
+        Listen(LosePanel.OnRespawn, ShowSprite);
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -119,9 +110,21 @@ public sealed class Player : Component
     }
 
     // The door found on the touched object and the harmful part under the feet may be different objects.
+    // Spikes hurt again while the character stays on them: a character that landed on them still blinking
+    // from a hit or a respawn would otherwise stand there alive for good. The blinking keeps hits off
+    // until it ends.
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.GetComponent<Door>() is { IsSwitching: false } && !PlayerHealth.IsDied && PlayerMovement.IsDoorUnderPlayer())
+        if (PlayerHealth.IsDied)
+        {
+            return;
+        }
+
+        if (other.Tag == Tags.Spike && other.GetComponent<Portal>() is null)
+        {
+            PlayerHealth.OnDamage(SpikeDamage);
+        }
+        else if (other.GetComponent<Door>() is { IsSwitching: false } && PlayerMovement.IsDoorUnderPlayer())
         {
             PlayerHealth.OnDamage(DoorDamage);
         }

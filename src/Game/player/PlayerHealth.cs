@@ -66,9 +66,9 @@ public sealed class PlayerHealth : Component, IDamagable
         for (var i = 0; i < amount; i++)
         {
             view.Enabled = false;
-            await World.Tasks.Delay(rateInSeconds, token, this);
+            await Tasks.Delay(rateInSeconds, token);
             view.Enabled = true;
-            await World.Tasks.Delay(rateInSeconds, token, this);
+            await Tasks.Delay(rateInSeconds, token);
         }
     }
 
@@ -84,9 +84,9 @@ public sealed class PlayerHealth : Component, IDamagable
         while (t < invulnerabilityTime)
         {
             view.Enabled = false;
-            await World.Tasks.Delay(rateInSeconds, damageAnimationCancellationToken.Token, this);
+            await Tasks.Delay(rateInSeconds, damageAnimationCancellationToken.Token);
             view.Enabled = true;
-            await World.Tasks.Delay(rateInSeconds, damageAnimationCancellationToken.Token, this);
+            await Tasks.Delay(rateInSeconds, damageAnimationCancellationToken.Token);
             t += 2f * rateInSeconds + Time.DeltaTime;
         }
 
@@ -98,12 +98,10 @@ public sealed class PlayerHealth : Component, IDamagable
     {
         _player = GetComponent<Player>() ?? throw new InvalidOperationException($"'{GameObject.Name}' needs a Player for its health.");
         currentHealth = maxHealthCount;
-        LosePanel.OnRespawn += Respawn;
+        Listen(LosePanel.OnRespawn, Respawn);
     }
 
     protected override void OnFirstFrame() => damageAnimationCancellationToken = new CancellationTokenSource();
-
-    protected override void OnDestroyed() => LosePanel.OnRespawn -= Respawn;
 
     // A blinking stopped by a newer hit ends this as well, and the newer one gives hits back.
     private async Task RecoverFromHit()

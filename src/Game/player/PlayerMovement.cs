@@ -8,11 +8,15 @@ using Quillmoor.CustomInput;
 /// <summary>
 /// Walks, turns and jumps the character. Facing decides the colour world: facing right the feet stand on
 /// the black ground, facing left on the white one, and each turn moves the character's layers there.
-/// Every frame it reads input, tests the ground, watches for the character being inside a wall while it
-/// is off the ground, and jumps; every physics step it walks, turns and records the last safe ground
-/// position, to which a respawn returns it.
+/// Every frame it reads input, tests the ground and jumps; every physics step it walks, turns and records
+/// the last safe ground position, to which a respawn returns it.
 /// </summary>
 /// <remarks>
+/// A safe position is one where the character stands still without help: on static ground of its world
+/// under the whole width of its body, so never on a moving platform nor overhanging an edge. The facing
+/// it had there is kept with it, and a respawn turns the character back to it: put back in the other
+/// world, it would drop through the ground it is placed on.
+///
 /// The pause menu is a lock of its own: opening it remembers the locks in force and applies both;
 /// a lock written while it is open (a portal walk ending, a death) is remembered instead, and closing
 /// it puts the remembered locks back, so the menu never releases a lock somebody else holds.
@@ -20,6 +24,8 @@ using Quillmoor.CustomInput;
 public sealed class PlayerMovement : Component
 {
     private const string DoorCollisionTag = "DoorCollision";
+    // How far inside the body's edges the safe-ground rays start, so a body flush with an edge still counts.
+    private const float StillGroundMargin = 0.05f;
 
     internal PlayerAnimations playerAnimator = null!;
     internal float speed;
@@ -41,11 +47,11 @@ public sealed class PlayerMovement : Component
     private ColorChanger _colorChanger = null!;
     private float _axis;
     private Vector3 lastPosOnGround;
+    private bool facingRightOnGround = true;
+    private float _halfWidth;
     private bool facingRight = true;
     private bool lockInput;
     private bool lockMove;
-    private bool isCheckingInWallWhileJump;
-    private bool isInWallWhileJump;
 
     [Inject]
     private CustomInput customInput = null!;
@@ -101,38 +107,15 @@ public sealed class PlayerMovement : Component
         inputService = ChooseInput();
         _rb = GetComponent<Rigidbody2D>() ?? throw new InvalidOperationException($"'{GameObject.Name}' needs a Rigidbody2D to move.");
         _colorChanger = GetComponent<ColorChanger>() ?? throw new InvalidOperationException($"'{GameObject.Name}' needs a ColorChanger to turn.");
-        MenuPanel.OnPause += OnPause;
-        LosePanel.OnRespawn += Respawn;
-    }
-
-    protected override void OnDestroyed()
-    {
-        MenuPanel.OnPause -= OnPause;
-        LosePanel.OnRespawn -= Respawn;
+        _halfWidth = GameObject.GetComponents<BoxCollider>().Where(c => !c.IsTrigger).Select(c => c.Size.X / 2f).DefaultIfEmpty(0f).Max();
+        Listen(MenuPanel.OnPause, OnPause);
+        Listen(LosePanel.OnRespawn, Respawn);
     }
 
     protected override void OnFrame()
     {
-        var wasGrounded = IsGrounded;
         GetInput();
         IsGrounded = CheckIsGrounded();
-
-        if (wasGrounded && !IsGrounded && !isCheckingInWallWhileJump)
-        {
-            isCheckingInWallWhileJump = true;
-            isInWallWhileJump = false;
-        }
-        else if (!wasGrounded && IsGrounded && isCheckingInWallWhileJump)
-        {
-            // The result stays: it tells a later respawn whether the latest time off the ground ended in a wall.
-            isCheckingInWallWhileJump = false;
-        }
-
-        if (isCheckingInWallWhileJump && !isInWallWhileJump)
-        {
-            isInWallWhileJump = IsInWall();
-        }
-
         if (inputService.isJump)
         {
             Jump();
@@ -142,9 +125,10 @@ public sealed class PlayerMovement : Component
     protected override void OnPhysicsStep()
     {
         Move();
-        if (IsGrounded && !lockInput && !lockMove && !IsDoorUnderPlayer())
+        if (IsGrounded && !lockInput && !lockMove && !IsDoorUnderPlayer() && IsOnStillGround())
         {
             lastPosOnGround = Transform.Position;
+            facingRightOnGround = facingRight;
         }
     }
 
@@ -167,6 +151,21 @@ public sealed class PlayerMovement : Component
     private void GetInput() => _axis = inputService.Axis;
 
     private bool CheckIsGrounded() => World.Physics.OverlapCircle(FeetPoint, sphereRadius, groundLayerMask) is not null;
+
+    /// <summary>Static ground of the current world lies just below both edges of the body.</summary>
+    private bool IsOnStillGround()
+    {
+        var feet = FeetPoint;
+        return IsStillGroundBelow(feet.X - _halfWidth + StillGroundMargin, feet.Y)
+            && IsStillGroundBelow(feet.X + _halfWidth - StillGroundMargin, feet.Y);
+    }
+
+    // Down from a little inside the body to as deep as the ground test reaches.
+    private bool IsStillGroundBelow(float x, float feetY)
+    {
+        var hit = World.Physics.Raycast(new Vector2(x, feetY + StillGroundMargin), new Vector2(0f, -1f), StillGroundMargin + sphereRadius, groundLayerMask);
+        return hit is { } h && h.Collider.AttachedRigidbody is null or { Kind: BodyKind.Static };
+    }
 
     private bool IsInWall()
     {
@@ -253,13 +252,13 @@ public sealed class PlayerMovement : Component
             return;
         }
 
-        if (isInWallWhileJump)
+        if (facingRight != facingRightOnGround)
         {
             Flip();
-            isInWallWhileJump = false;
         }
 
         Transform.Position = lastPosOnGround;
+        _rb.Velocity = Vector2.Zero;
         LockInput(false);
         LockMove(false);
     }

@@ -32,12 +32,12 @@ public sealed class ElementSettings : Component
     [Inject]
     private Pouch pouch = null!;
 
-    public static event Action<ControlSettingsElement>? OnInitElement;
+    public static readonly StaticEvent<Action<ControlSettingsElement>> OnInitElement = new();
 
     /// <summary>The element selected last; none until the first release on an element.</summary>
     public ControlSettingsElement? Element => element;
 
-    internal static void RaiseInitElement(ControlSettingsElement element) => OnInitElement?.Invoke(element);
+    internal static void RaiseInitElement(ControlSettingsElement element) => OnInitElement.Raise(element);
 
     /// <summary>
     /// Selects the element and fills the view from it. Setting the sliders runs their handlers when the
@@ -134,7 +134,7 @@ public sealed class ElementSettings : Component
     protected override void OnFirstFrame()
     {
         localizer = World.FindObjectOfType<Phrases>();
-        OnInitElement += InitElement;
+        Listen(OnInitElement, InitElement);
     }
 
     protected override void OnFrame()
@@ -145,8 +145,6 @@ public sealed class ElementSettings : Component
             positionText.Value = WholeNumber.Position(position.X, position.Y);
         }
     }
-
-    protected override void OnDestroyed() => OnInitElement -= InitElement;
 
     // Without a localisation holder on the screen the world's own language is the current one.
     private string Language => localizer?.CurrentLanguageName ?? World.Localization.CurrentLanguageName;

@@ -12,20 +12,18 @@ public sealed class RaycastTargetDisabler : Component
     private Text? text;
 
     /// <summary>The disabler to leave alone (the held element's own) and the new pointer-hit flag.</summary>
-    public static event Action<RaycastTargetDisabler, bool>? ToggleRaycastTarget;
+    public static readonly StaticEvent<Action<RaycastTargetDisabler, bool>> ToggleRaycastTarget = new();
 
     internal static void Raise(RaycastTargetDisabler ignoringDisablers, bool value) =>
-        ToggleRaycastTarget?.Invoke(ignoringDisablers, value);
+        ToggleRaycastTarget.Raise(ignoringDisablers, value);
 
-    protected override void OnEnabled() => ToggleRaycastTarget += DisableRaycastTarget;
+    protected override void OnEnabled() => ListenWhileEnabled(ToggleRaycastTarget, DisableRaycastTarget);
 
     protected override void OnFirstFrame()
     {
         image = GetComponent<Image>();
         text = GetComponent<Text>();
     }
-
-    protected override void OnDisabled() => ToggleRaycastTarget -= DisableRaycastTarget;
 
     private void DisableRaycastTarget(RaycastTargetDisabler ignoringDisablers, bool value)
     {

@@ -14,16 +14,16 @@ public sealed class DataSaver : Component
     private SaveFile _file = null!;
 
     /// <summary>Raised at the end of every load that reached the state holder.</summary>
-    public static event Action? OnDataLoaded;
+    public static readonly StaticEvent<Action> OnDataLoaded = new();
 
     /// <summary>Raised after every successful write.</summary>
-    public static event Action? OnDataSaved;
+    public static readonly StaticEvent<Action> OnDataSaved = new();
 
     public void Save()
     {
         if (_file.Save(_pouch.GetPouch()))
         {
-            OnDataSaved?.Invoke();
+            OnDataSaved.Raise();
         }
     }
 
@@ -62,7 +62,7 @@ public sealed class DataSaver : Component
         if (_file.TryLoad(out var tree))
         {
             _pouch.SetPouch(tree);
-            OnDataLoaded?.Invoke();
+            OnDataLoaded.Raise();
         }
     }
 }

@@ -1,8 +1,9 @@
 /// <summary>
 /// Completes a tree read from the save file so that the layout and progress readers find everything:
 /// every element the layout lacks is added from the defaults, after the entries already there and in the
-/// defaults' order, and a level progress without a list gets the configured list. Entries already present
-/// are never touched.
+/// defaults' order; a level progress without a list gets the configured list, and a list saved when the
+/// game had fewer levels gains the levels added since, unplayed, after its own and in play order. Entries
+/// already present are never touched.
 /// </summary>
 public static class SaveCompletion
 {
@@ -16,6 +17,19 @@ public static class SaveCompletion
         if (tree.AllLevels is { Levels: null } allLevels)
         {
             allLevels.Levels = defaultLevelsData;
+        }
+        else if (tree.AllLevels?.Levels is { } levels)
+        {
+            AddMissingLevels(levels, defaultLevelsData);
+        }
+    }
+
+    private static void AddMissingLevels(List<LevelData> levels, List<LevelData> defaultLevelsData)
+    {
+        var saved = levels.Select(level => level.Level).ToHashSet();
+        foreach (LevelData level in defaultLevelsData.Where(level => !saved.Contains(level.Level)))
+        {
+            levels.Add(new LevelData { Level = level.Level });
         }
     }
 

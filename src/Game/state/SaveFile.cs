@@ -6,13 +6,21 @@ using Newtonsoft.Json;
 /// The save file: the tree's JSON text scrambled with the key, as UTF-8 without a byte-order mark.
 /// Failures are logged, never thrown, so play goes on with the tree in memory.
 /// </summary>
+/// <remarks>
+/// A file that exists but cannot be opened or read (held by another program, no permission, a disk
+/// error) may hold the player's whole progress, which this run never saw: it is not written over.
+/// Each later save first tries to read it again. While it still cannot be read, or once it reads as a
+/// tree after all, the save is skipped for the rest of the run, because the tree in memory started
+/// from the defaults and would replace that progress. Only when the retry finds the file gone, empty,
+/// or read and unreadable does saving go on, as for any file in that state.
+/// </remarks>
 public sealed class SaveFile
 {
     private readonly string _path;
     private readonly string _key;
     private readonly ILog _log;
     private readonly XORCipher _xor = new();
-    private bool _keepBeforeOverwrite;
+    private SaveFileState _state = SaveFileState.Writable;
 
     public SaveFile(string path, string key, ILog log)
     {
@@ -29,28 +37,41 @@ public sealed class SaveFile
     /// </summary>
     public bool TryLoad(out PlayerData? tree)
     {
-        tree = null;
-        try
+        var read = Read(out tree, out string problem);
+        _state = read switch
         {
-            // A byte-order mark, should another tool have added one, is recognised and dropped.
-            string scrambled = File.ReadAllText(_path, Encoding.UTF8);
-            tree = SaveSerializer.Deserialize(_xor.Decrypt(_key, scrambled));
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or SaveFormatException)
+            ReadResult.Unopened => SaveFileState.Protected,
+            ReadResult.Unreadable => SaveFileState.KeepAside,
+            _ => SaveFileState.Writable,
+        };
+        if (read is ReadResult.Unopened)
         {
-            _log.Error($"Save file {_path} could not be read: {e.Message}");
-            _keepBeforeOverwrite = true;
-            return false;
+            _log.Error($"Save file {_path} could not be opened: {problem}. It is left as it is, and the progress of this run is not saved over it.");
         }
+        else if (read is not ReadResult.Tree)
+        {
+            _log.Error($"Save file {_path} could not be read: {problem}");
+        }
+
+        return read is ReadResult.Tree;
     }
 
-    /// <summary>Writes the tree; false, logged, when the write failed (the old file is then intact).</summary>
+    /// <summary>Writes the tree; false when the write failed (logged; the old file is then intact) or was held back.</summary>
     public bool Save(PlayerData tree)
     {
-        if (_keepBeforeOverwrite)
+        if (_state == SaveFileState.Protected)
         {
-            _keepBeforeOverwrite = false;
+            _state = ReadProtectedFileAgain();
+        }
+
+        if (_state is SaveFileState.Protected or SaveFileState.Held)
+        {
+            return false;
+        }
+
+        if (_state == SaveFileState.KeepAside)
+        {
+            _state = SaveFileState.Writable;
             KeepUnreadableFile();
         }
 
@@ -64,6 +85,49 @@ public sealed class SaveFile
         {
             _log.Error($"Save file {_path} could not be written: {e.Message}");
             return false;
+        }
+    }
+
+    // The file that could not be opened is read again; what is found decides, silently, since the
+    // first failure already said why the run's progress is not saved.
+    private SaveFileState ReadProtectedFileAgain() => Read(out PlayerData? tree, out _) switch
+    {
+        ReadResult.Unopened => SaveFileState.Protected,
+        ReadResult.Tree when tree is not null => SaveFileState.Held,
+        ReadResult.Unreadable => SaveFileState.KeepAside,
+        _ => SaveFileState.Writable,
+    };
+
+    private ReadResult Read(out PlayerData? tree, out string problem)
+    {
+        tree = null;
+        problem = string.Empty;
+        string scrambled;
+        try
+        {
+            // A byte-order mark, should another tool have added one, is recognised and dropped.
+            scrambled = File.ReadAllText(_path, Encoding.UTF8);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            problem = e.Message;
+            return ReadResult.Missing;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = e.Message;
+            return ReadResult.Unopened;
+        }
+
+        try
+        {
+            tree = SaveSerializer.Deserialize(_xor.Decrypt(_key, scrambled));
+            return ReadResult.Tree;
+        }
+        catch (Exception e) when (e is JsonException or SaveFormatException)
+        {
+            problem = e.Message;
+            return ReadResult.Unreadable;
         }
     }
 
@@ -86,5 +150,14 @@ public sealed class SaveFile
         {
             _log.Error($"Unreadable save file could not be kept as {copy}: {e.Message}");
         }
+    }
+
+    private enum ReadResult
+    {
+        /// <summary>The text was read and parsed; the tree may be null (the file holds none).</summary>
+        Tree,
+        Missing,
+        Unopened,
+        Unreadable,
     }
 }

@@ -8,10 +8,12 @@ using Engine.Tests.Core;
 
 namespace Engine.Tests.Animation;
 
-public class AnimatorTests
+public class AnimatorTests : IDisposable
 {
     // Frames last one physics step, 0.02 s; the first frame enters the first state and plays 0.02 s of it.
     private readonly HeadlessHost _host = TestWorlds.Host();
+
+    public void Dispose() => _host.Dispose();
 
     private (GameObject Go, Animator Animator) Spawn(Action<Animator> configure, bool active = true)
     {
@@ -166,13 +168,16 @@ public class AnimatorTests
         Assert.Empty(_host.Log.Entries);
     }
 
+    /// <summary>The error comes as the animator comes to life, long before the clip reaches the event, and only once.</summary>
     [Fact]
-    public void Event_whose_operation_no_component_has_logs_one_error()
+    public void Event_whose_operation_no_component_has_logs_one_error_when_the_animator_is_spawned()
     {
         Spawn(a => a.AddState("Only", Clip("steps", length: 0.1f).Event(0.05f, "Missing")));
+        var atSpawn = _host.Log.Entries.ToList();
 
         _host.Step(30);
 
+        Assert.Equal(_host.Log.Entries, atSpawn);
         var entry = Assert.Single(_host.Log.Entries);
         Assert.Equal(LogLevel.Error, entry.Level);
         Assert.Equal("Animation event 'Missing' of clip 'steps' on 'Animated' found no component with a parameterless operation of that name.", entry.Message);

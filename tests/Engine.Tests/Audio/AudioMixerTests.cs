@@ -65,7 +65,7 @@ public class AudioMixerTests
     [Fact]
     public void Source_gain_is_that_of_the_group_its_object_routes_to_and_1_without_one()
     {
-        var host = HeadlessHost.Create();
+        using var host = HeadlessHost.Create();
         var mixer = new AudioMixer("game");
         mixer.Expose("Sounds", -20f);
         var sounds = mixer.AddGroup("Sounds", "Sounds");

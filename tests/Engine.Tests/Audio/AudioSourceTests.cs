@@ -4,13 +4,15 @@ using Engine.Hosting;
 
 namespace Engine.Tests.Audio;
 
-public class AudioSourceTests
+public class AudioSourceTests : IDisposable
 {
     // 0.1 s frames and a clip of exactly 0.5 s: five frames of playing time.
     private const float Frame = 0.1f;
 
     private readonly HeadlessHost _host = HeadlessHost.Create(frameTime: Frame);
     private readonly RecordingBackend _backend = new();
+
+    public void Dispose() => _host.Dispose();
 
     private static AudioClip HalfSecond() => new("beep", 8, new float[4]);
 

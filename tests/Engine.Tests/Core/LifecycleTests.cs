@@ -51,7 +51,7 @@ public class LifecycleTests
     [MemberData(nameof(Scenarios))]
     public void Callbacks_run_in_documented_order(string scenario, Action<World, GameObject, Recorder> arrange, int frames, string expected)
     {
-        var host = TestWorlds.Host();
+        using var host = TestWorlds.Host();
         var go = new GameObject("thing");
         var recorder = go.AddComponent<Recorder>();
         arrange(host.World, go, recorder);
@@ -65,7 +65,7 @@ public class LifecycleTests
     [Fact]
     public void All_objects_of_a_spawned_tree_are_created_before_any_is_enabled()
     {
-        var host = TestWorlds.Host();
+        using var host = TestWorlds.Host();
         var journal = new List<string>();
         var root = new GameObject("root");
         root.AddComponent<Recorder>(r => (r.Journal, r.Label) = (journal, "a"));
@@ -80,7 +80,7 @@ public class LifecycleTests
     [Fact]
     public void Object_spawned_during_a_frame_starts_on_the_next_boundary_and_misses_the_current_pass()
     {
-        var host = TestWorlds.Host();
+        using var host = TestWorlds.Host();
         var journal = new List<string>();
         var spawner = new GameObject("spawner");
         var spawned = false;
@@ -112,7 +112,7 @@ public class LifecycleTests
     [Fact]
     public void Destroyed_object_gets_no_callbacks_for_the_rest_of_the_frame()
     {
-        var host = TestWorlds.Host();
+        using var host = TestWorlds.Host();
         var journal = new List<string>();
         var victim = new GameObject("victim");
         victim.AddComponent<Recorder>(r => (r.Journal, r.Label) = (journal, "v"));

@@ -8,7 +8,7 @@ public class SceneManagerTests
     [Fact]
     public void Loading_a_scene_destroys_scene_objects_and_keeps_persistent_ones()
     {
-        var host = TestWorlds.Host();
+        using var host = TestWorlds.Host();
         var world = host.World;
         world.Scenes.Register(new SceneDefinition("a", s => s.Add("from a").AddComponent<Recorder>()));
         world.Scenes.Register(new SceneDefinition("b", s => s.Add("from b").AddComponent<Recorder>()));
@@ -29,7 +29,7 @@ public class SceneManagerTests
     [Fact]
     public void Scene_objects_are_injected_from_the_scene_and_the_project_context()
     {
-        var host = TestWorlds.Host();
+        using var host = TestWorlds.Host();
         var world = host.World;
         var service = new ProjectService();
         var persistent = new GameObject("project");
@@ -48,7 +48,7 @@ public class SceneManagerTests
     [Fact]
     public void Objects_instantiated_from_templates_are_not_injected()
     {
-        var host = TestWorlds.Host();
+        using var host = TestWorlds.Host();
         var world = host.World;
         var persistent = new GameObject("project");
         persistent.AddComponent<ServiceInstaller>(i => i.Service = new ProjectService());
@@ -67,7 +67,7 @@ public class SceneManagerTests
     [Fact]
     public void Find_object_of_type_skips_inactive_objects()
     {
-        var host = TestWorlds.Host();
+        using var host = TestWorlds.Host();
         var hidden = new GameObject("hidden");
         hidden.AddComponent<Consumer>();
         hidden.SetActive(false);

@@ -10,7 +10,7 @@ public class PhysicsComponentTests
     [Fact]
     public void Dynamic_body_lands_on_a_static_collider_and_its_transform_follows()
     {
-        var host = HeadlessHost.Create();
+        using var host = HeadlessHost.Create();
         host.World.Spawn(Ground(0f));
         var box = Box("box", new Vector3(0f, 3f, 0f), trigger: false);
         host.World.Spawn(box);
@@ -23,7 +23,7 @@ public class PhysicsComponentTests
     [Fact]
     public void Trigger_contacts_reach_both_objects_and_a_destroy_inside_the_callback_ends_them()
     {
-        var host = HeadlessHost.Create();
+        using var host = HeadlessHost.Create();
         var zone = new GameObject("zone");
         zone.AddComponent<BoxCollider>(b => (b.Size, b.IsTrigger) = (new Vector2(4f, 4f), true));
         var zoneLog = zone.AddComponent<ContactLog>();
@@ -44,7 +44,7 @@ public class PhysicsComponentTests
     [Fact]
     public void Collider_under_a_moving_parent_moves_with_it()
     {
-        var host = HeadlessHost.Create();
+        using var host = HeadlessHost.Create();
         var platform = new GameObject("platform");
         var top = new GameObject("top", platform.Transform);
         top.AddComponent<BoxCollider>(b => b.Size = new Vector2(2f, 0.2f));

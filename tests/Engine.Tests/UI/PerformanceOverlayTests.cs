@@ -8,12 +8,14 @@ using Engine.UI;
 
 namespace Engine.Tests.UI;
 
-public class PerformanceOverlayTests
+public class PerformanceOverlayTests : IDisposable
 {
     private static readonly Regex ReadoutPattern = new(@"^FPS (\d+)\n(\d+\.\d) ms\n(\d+\.\d) MB$");
 
     // 50 frames a second: a refresh every 25 frames.
     private readonly HeadlessHost _host = HeadlessHost.Create(frameTime: 0.02f);
+
+    public void Dispose() => _host.Dispose();
 
     [Theory]
     [InlineData(1f)]

@@ -15,6 +15,7 @@ public class PointerRoutingTests
     public void Click_runs_bound_operations_and_a_slide_off_keeps_the_hold_but_no_click()
     {
         var (host, left, _) = TwoButtons();
+        using var owner = host;
         var clicks = 0;
         left.AddListener(() => clicks++);
 
@@ -39,6 +40,7 @@ public class PointerRoutingTests
     public void Two_pointers_hold_two_controls_at_once_and_release_independently()
     {
         var (host, left, right) = TwoButtons();
+        using var owner = host;
 
         host.Input.PointerDown(LeftButtonScreen, pointerId: 1);
         host.Input.PointerDown(RightButtonScreen, pointerId: 2);
@@ -55,6 +57,7 @@ public class PointerRoutingTests
     public void Top_graphic_catches_the_pointer_and_graphics_without_hits_let_it_through()
     {
         var (host, left, _) = TwoButtons();
+        using var owner = host;
         var cover = new GameObject("cover", left.Transform.Parent);
         cover.AddComponent<RectTransform>(r => r.Stretch());
         var coverImage = cover.AddComponent<Image>();

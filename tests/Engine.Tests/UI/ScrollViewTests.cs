@@ -14,6 +14,7 @@ public class ScrollViewTests
     public void Pointer_drag_moves_the_content_and_stops_at_either_end()
     {
         var (host, view, _) = View(entries: 5);
+        using var owner = host;
         Assert.Equal(1f, view.VerticalNormalizedPosition);
 
         host.Input.PointerDown(ViewportCentre);
@@ -38,7 +39,8 @@ public class ScrollViewTests
     [Fact]
     public void Normalized_position_zero_shows_the_bottom_of_the_content_at_once()
     {
-        var (_, view, entries) = View(entries: 5);
+        var (host, view, entries) = View(entries: 5);
+        using var owner = host;
 
         view.VerticalNormalizedPosition = 0f;
 
@@ -50,6 +52,7 @@ public class ScrollViewTests
     public void Content_shorter_than_the_viewport_stays_at_the_top_and_does_not_drag()
     {
         var (host, view, _) = View(entries: 1);
+        using var owner = host;
         view.VerticalNormalizedPosition = 0f;
 
         host.Input.PointerDown(ViewportCentre);
@@ -65,6 +68,7 @@ public class ScrollViewTests
     public void Graphics_wholly_outside_the_viewport_are_switched_off_and_back_on_but_others_choices_are_kept()
     {
         var (host, view, entries) = View(entries: 5);
+        using var owner = host;
         entries[1].Enabled = false;
         host.Step();
         Assert.Equal(new[] { true, false, false, false, false }, entries.Select(e => e.Enabled));
@@ -87,6 +91,7 @@ public class ScrollViewTests
     public void Entry_straddling_the_edge_takes_the_pointer_only_inside_the_view()
     {
         var (host, view, entries) = View(entries: 5);
+        using var owner = host;
         view.VerticalNormalizedPosition = 0.5f;
         host.Step();
 

@@ -5,10 +5,12 @@ using Engine.UI;
 
 namespace Engine.Tests.UI;
 
-public class SliderTests
+public class SliderTests : IDisposable
 {
     private readonly HeadlessHost _host = HeadlessHost.Create();
     private readonly List<float> _changes = new();
+
+    public void Dispose() => _host.Dispose();
 
     /// <summary>Each step is "value", "min", "max" or "whole" with its argument, applied in order.</summary>
     [Theory]

@@ -5,13 +5,15 @@ using Engine.UI;
 
 namespace Engine.Tests.UI;
 
-public class ToggleTests
+public class ToggleTests : IDisposable
 {
     // Three 100×100 toggles in a row on a 1280×720 canvas; screen y is flipped, the row sits on y = 360.
     private static readonly float[] ToggleScreenX = { 440f, 640f, 840f };
 
     private readonly HeadlessHost _host = HeadlessHost.Create();
     private readonly List<string> _heard = new();
+
+    public void Dispose() => _host.Dispose();
 
     /// <summary>
     /// Each step is "click N" (a pointer tap on toggle N) or "on N" / "off N" (set from code). The heard

@@ -10,7 +10,7 @@ public class VerticalLayoutGroupTests
     [Fact]
     public void Stacks_active_children_from_the_top_with_spacing_and_padding_and_fits_its_height()
     {
-        var host = HeadlessHost.Create();
+        using var host = HeadlessHost.Create();
         var (group, rects) = Group(host, 50f, 30f, 80f);
         rects[1].GameObject.SetActive(false);
         rects[2].Transform.LocalScale = new Vector3(1f, 0.5f, 1f);
@@ -27,7 +27,7 @@ public class VerticalLayoutGroupTests
     [Fact]
     public void Follows_children_shown_during_a_frame_by_its_end()
     {
-        var host = HeadlessHost.Create();
+        using var host = HeadlessHost.Create();
         var (group, rects) = Group(host, 50f, 30f);
         rects[0].GameObject.SetActive(false);
         host.Step();

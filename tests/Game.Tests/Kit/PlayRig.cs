@@ -21,13 +21,26 @@ internal sealed class PlayRig : IDisposable
     private readonly HashSet<Key> _touched = new();
 
     /// <param name="keyboard">False: steer through the on-screen buttons, one finger per button.</param>
-    public PlayRig(int level = 1, bool keyboard = true, IRandom? random = null)
+    /// <param name="desktopStart">
+    /// Store no choice of controls and start as the desktop executable does without options, which
+    /// stores the shipped settings' default; steer with the keyboard.
+    /// </param>
+    public PlayRig(int level = 1, bool keyboard = true, IRandom? random = null, bool desktopStart = false)
     {
-        _keyboard = keyboard;
+        _keyboard = keyboard || desktopStart;
         Host = HeadlessHost.Create(random: random);
-        World.Preferences.SetInt("InputType", keyboard ? 1 : 0);
+        var settings = GameSettings.Load(GameComposition.SettingsPath);
+        if (desktopStart)
+        {
+            PlayerControlTypeChanger.ApplyAtStart(null, settings.DesktopInput, World.Preferences, World.Log);
+        }
+        else
+        {
+            World.Preferences.SetInt("InputType", keyboard ? 1 : 0);
+        }
+
         World.Preferences.SetString(ScenesManager.LoadCutsceneKey, "False");
-        GameComposition.Start(World, GameSettings.Load(GameComposition.SettingsPath));
+        GameComposition.Start(World, settings);
         Host.Step();
         Pouch.SetLevelToLoad(level);
         World.Scenes.LoadScene(GameComposition.GameSceneIndex);
@@ -109,9 +122,59 @@ internal sealed class PlayRig : IDisposable
     }
 
     /// <summary>How far the character runs on after <see cref="Stop"/>: the keyboard's axis eases back to rest.</summary>
-    public float StopDistance => _keyboard ? 0.85f : 0.05f;
+    public float StopDistance => _keyboard ? 0.3f : 0.05f;
 
-    public void Dispose() => WorldTeardown.DestroyAll(Host);
+    /// <summary>
+    /// Waits on the rim for the named platform, steps on as it sets off, rides it to its far end and steps
+    /// off beyond the pit, as a player boards: the platform's rider zone reaches no one standing on the rim.
+    /// </summary>
+    public void Ride(string platformName, float pitLeft, float pitRight, float startX, float travel)
+    {
+        WalkTo(pitLeft - 0.45f - StopDistance);
+        Stop();
+        for (var tries = 0; tries < 30 && Position.X < pitLeft - 0.4f; tries++)
+        {
+            Hold(Key.D);
+            Host.Step(2);
+            Release(Key.D);
+            Host.Step(10);
+        }
+
+        var platform = Find<MovingPlatform>(platformName).Transform;
+        Assert.NotSame(platform, Character.Transform.Parent);
+        Host.StepUntil(() => platform.Position.X <= startX + 0.05f, 600);
+        Host.StepUntil(() => platform.Position.X > startX + 0.05f, 10);
+        // Chasing the platform, the character stands on it before its body reaches the rider zone.
+        Hold(Key.D);
+        Host.StepUntil(() => Position.X >= platform.Position.X + 0.3f, 180);
+        Stop();
+        Assert.True(platform == Character.Transform.Parent, $"character at {Position}, platform at {platform.Position}");
+        Host.StepUntil(() => platform.Position.X >= startX + travel - 0.1f, 600);
+        WalkTo(pitRight + 1f, 300);
+        Assert.NotSame(platform, Character.Transform.Parent);
+        Assert.True(Position.Y > -0.3f, $"fell off at {Position}");
+    }
+
+    public PlayerHealth Health => Character.GetComponent<PlayerHealth>()!;
+
+    public bool LoseShown => World.Objects.First(o => o.Name == "Lose Screen").ActiveSelf;
+
+    /// <summary>Lets go of every control, waits for the lose panel and takes "Try again".</summary>
+    public void TryAgain(int maxFrames = 600)
+    {
+        Release(Key.A);
+        Release(Key.D);
+        Release(Key.Space);
+        Host.StepUntil(() => LoseShown, maxFrames);
+        World.Objects.First(o => o.Name == "Respawn Button").GetComponent<Engine.UI.Button>()!.Click();
+        Host.Step();
+    }
+
+    /// <summary>The end of a playthrough: nothing went wrong on the way that only the log tells of.</summary>
+    public void AssertNoErrorLogged() =>
+        Assert.Empty(Host.Log.Entries.Where(e => e.Level == LogLevel.Error).Select(e => e.Message));
+
+    public void Dispose() => WorldTeardown.End(Host);
 
     public void Stop()
     {

@@ -15,4 +15,11 @@ internal static class WorldTeardown
 
         host.Step();
     }
+
+    /// <summary>Destroys every object, then lets the host remove its temporary data folder.</summary>
+    public static void End(HeadlessHost host)
+    {
+        DestroyAll(host);
+        host.Dispose();
+    }
 }

@@ -21,7 +21,7 @@ public class AdChanceTests
     public void One_draw_from_0_to_99_shows_when_at_most_the_chance_counting_chances_above_100_as_50(int chance, int draw, int counted, bool shows)
     {
         var random = new ScriptedRandom(draw);
-        var rig = new AdsRig(random: random);
+        using var rig = new AdsRig(random: random);
 
         Assert.Equal(shows, AdChance.Decide(rig.World, chance));
 
@@ -37,7 +37,7 @@ public class AdChanceTests
     [InlineData(150, 51, 50, false)]
     public void ShowInterstitialAdWithChance_shows_the_held_interstitial_only_when_the_rule_calls_for_it(int chance, int draw, int counted, bool shows)
     {
-        var rig = new AdsRig(random: new ScriptedRandom(draw));
+        using var rig = new AdsRig(random: new ScriptedRandom(draw));
         var ads = rig.Interstitial();
         rig.Host.Step(AdsRig.FramesToFirstLoad);
         rig.NewLines();

@@ -42,6 +42,7 @@ public class AdPanelTests
     public void The_panel_counts_down_blocks_keys_and_swallows_pointers_until_its_control_closes_it()
     {
         var (rig, ads) = Loaded();
+        using var owner = rig;
         var clicks = GameControl(rig);
         rig.Host.Input.Press(Key.D);
 
@@ -81,6 +82,7 @@ public class AdPanelTests
     public void An_interstitial_without_a_countdown_can_be_closed_at_once()
     {
         var (rig, ads) = Loaded(AdsRig.Settings with { InterstitialSeconds = 0 });
+        using var owner = rig;
 
         ads.ShowAd();
         Assert.True(rig.Panel!.closeButton.Interactable);
@@ -93,6 +95,7 @@ public class AdPanelTests
     public void The_card_and_its_close_control_sit_in_the_middle_of_the_screen()
     {
         var (rig, ads) = Loaded();
+        using var owner = rig;
 
         ads.ShowAd();
         var card = rig.World.Objects.Single(o => o.Name == "Card");

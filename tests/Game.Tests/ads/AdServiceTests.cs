@@ -27,7 +27,7 @@ public class AdServiceTests
     [Fact]
     public void No_callback_runs_inside_the_call_that_caused_it_nor_inside_the_delivery_that_caused_it()
     {
-        var rig = new AdsRig(AdsRig.Settings with { LoadLatencySeconds = 0, ShowFailureRate = 1 });
+        using var rig = new AdsRig(AdsRig.Settings with { LoadLatencySeconds = 0, ShowFailureRate = 1 });
         var calls = new List<string>();
 
         rig.Service.Initialize(() => calls.Add("initialised"));
@@ -53,7 +53,7 @@ public class AdServiceTests
     [Fact]
     public void A_load_completes_after_its_latency_in_real_time_even_while_the_game_is_paused()
     {
-        var rig = new AdsRig(AdsRig.Settings with { LoadLatencySeconds = 1 });
+        using var rig = new AdsRig(AdsRig.Settings with { LoadLatencySeconds = 1 });
         rig.World.Time.TimeScale = 0f;
         InterstitialAd? loaded = null;
 
@@ -82,7 +82,7 @@ public class AdServiceTests
     [MemberData(nameof(Outcomes))]
     public void A_load_fails_fills_or_runs_dry_as_the_rates_and_the_draw_say(string unit, double loadFailureRate, double fillRate, float draw, AdError? expected)
     {
-        var rig = new AdsRig(AdsRig.Settings with { LoadFailureRate = loadFailureRate, FillRate = fillRate }, new ScriptedRandom([0], [draw]));
+        using var rig = new AdsRig(AdsRig.Settings with { LoadFailureRate = loadFailureRate, FillRate = fillRate }, new ScriptedRandom([0], [draw]));
         (RewardedAd? Ad, AdError? Error)? result = null;
 
         rig.Service.LoadRewardedAd(unit, new AdRequest(), (ad, error) => result = (ad, error));
@@ -95,7 +95,7 @@ public class AdServiceTests
     [Fact]
     public void A_full_screen_ad_is_good_for_one_showing()
     {
-        var rig = new AdsRig();
+        using var rig = new AdsRig();
         var ad = Interstitial(rig);
         var failures = Failures(ad);
 
@@ -111,7 +111,7 @@ public class AdServiceTests
     [Fact]
     public void An_ad_expires_a_set_time_after_it_arrives_and_then_fails_to_open()
     {
-        var rig = new AdsRig(AdsRig.Settings with { ExpirySeconds = 1 });
+        using var rig = new AdsRig(AdsRig.Settings with { ExpirySeconds = 1 });
         var ad = Interstitial(rig);
         var failures = Failures(ad);
 
@@ -129,7 +129,7 @@ public class AdServiceTests
     [Fact]
     public void Only_one_full_screen_ad_shows_at_a_time()
     {
-        var rig = new AdsRig();
+        using var rig = new AdsRig();
         var first = Interstitial(rig);
         var second = Rewarded(rig);
         var failures = Failures(second);
@@ -145,7 +145,7 @@ public class AdServiceTests
     [Fact]
     public void Destroying_a_showing_ad_takes_its_panel_down_and_it_raises_nothing_more()
     {
-        var rig = new AdsRig();
+        using var rig = new AdsRig();
         var ad = Rewarded(rig);
         var events = new List<string>();
         ad.OnAdFullScreenContentClosed += () => events.Add("closed");
@@ -166,7 +166,7 @@ public class AdServiceTests
     [Fact]
     public void A_reward_queued_before_the_ad_is_destroyed_is_dropped()
     {
-        var rig = new AdsRig(AdsRig.Settings with { RewardedSeconds = 0 });
+        using var rig = new AdsRig(AdsRig.Settings with { RewardedSeconds = 0 });
         var ad = Rewarded(rig);
         var rewards = 0;
 
@@ -180,7 +180,7 @@ public class AdServiceTests
     [Fact]
     public void A_failing_callback_is_logged_and_the_others_due_are_still_delivered()
     {
-        var rig = new AdsRig();
+        using var rig = new AdsRig();
         var delivered = false;
 
         rig.Service.Initialize(() => throw new InvalidOperationException("broken listener"));
@@ -194,7 +194,7 @@ public class AdServiceTests
     [Fact]
     public void AdsInit_starts_the_service_when_created_and_the_start_completes_on_a_later_frame()
     {
-        var rig = new AdsRig();
+        using var rig = new AdsRig();
 
         rig.Spawn<AdsInit>();
         Assert.False(rig.Service.IsInitialized);
@@ -207,7 +207,7 @@ public class AdServiceTests
     [Fact]
     public void Without_a_live_service_the_wrappers_name_what_is_missing()
     {
-        var host = Engine.Hosting.HeadlessHost.Create();
+        using var host = Engine.Hosting.HeadlessHost.Create();
         var go = new Engine.Core.GameObject("ads");
         go.AddComponent<InterstitialAds>(a => a.adID = "unit");
         host.World.Spawn(go);

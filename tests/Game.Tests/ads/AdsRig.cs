@@ -11,7 +11,7 @@ namespace Game.Tests.Ads;
 /// quarter second so that latencies and countdowns land on whole frames. Log lines are read as
 /// "info: ..." and "error: ...", a batch at a time.
 /// </summary>
-internal sealed class AdsRig
+internal sealed class AdsRig : IDisposable
 {
     public const float FrameTime = 0.25f;
     public const string InterstitialUnit = "interstitial-unit";
@@ -92,4 +92,6 @@ internal sealed class AdsRig
 
     public static string Response(int number, string unit, string format) =>
         $"response offline-{number:D4}, unit {unit}, format {format}, keywords none, offline network";
+
+    public void Dispose() => Host.Dispose();
 }

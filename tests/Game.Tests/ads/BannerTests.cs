@@ -27,7 +27,7 @@ public class BannerTests
     [Fact]
     public void Load_at_start_creates_the_view_and_shows_a_strip_for_a_request_carrying_the_keyword()
     {
-        var rig = new AdsRig();
+        using var rig = new AdsRig();
         Spawn(rig, loadAtStart: true);
 
         rig.Host.Step();
@@ -43,7 +43,7 @@ public class BannerTests
     [Fact]
     public void Without_load_at_start_nothing_is_created_or_logged()
     {
-        var rig = new AdsRig();
+        using var rig = new AdsRig();
         Spawn(rig, loadAtStart: false);
 
         rig.Host.Step(10);
@@ -55,7 +55,7 @@ public class BannerTests
     [Fact]
     public void DestroyAd_removes_the_strip_once_and_a_later_load_creates_a_new_view()
     {
-        var rig = new AdsRig();
+        using var rig = new AdsRig();
         var banner = Spawn(rig, loadAtStart: true);
         rig.Host.Step(AdsRig.FramesToFirstLoad);
         rig.NewLines();
@@ -75,7 +75,7 @@ public class BannerTests
     [Fact]
     public void LoadAd_on_an_existing_view_loads_a_new_request_into_the_same_view()
     {
-        var rig = new AdsRig();
+        using var rig = new AdsRig();
         var banner = Spawn(rig, loadAtStart: true);
         rig.Host.Step(AdsRig.FramesToFirstLoad);
         rig.NewLines();
@@ -90,7 +90,7 @@ public class BannerTests
     [Fact]
     public void A_banner_destroyed_while_its_load_is_under_way_never_shows()
     {
-        var rig = new AdsRig();
+        using var rig = new AdsRig();
         var banner = Spawn(rig, loadAtStart: true);
         rig.Host.Step();
 
@@ -103,7 +103,7 @@ public class BannerTests
     [Fact]
     public void A_failed_banner_load_shows_nothing()
     {
-        var rig = new AdsRig(AdsRig.Settings with { FillRate = 0 });
+        using var rig = new AdsRig(AdsRig.Settings with { FillRate = 0 });
         Spawn(rig, loadAtStart: true);
 
         rig.Host.Step(AdsRig.FramesToFirstLoad + 4);
@@ -123,7 +123,7 @@ public class BannerTests
     [InlineData(AdPosition.Center, 480f, 335f)]
     public void The_strip_is_the_standard_320_by_50_docked_at_its_position(AdPosition position, float left, float top)
     {
-        var rig = new AdsRig();
+        using var rig = new AdsRig();
         Spawn(rig, loadAtStart: true, position);
         rig.Host.Step(AdsRig.FramesToFirstLoad);
 

@@ -14,7 +14,7 @@ public class InterstitialAdsTests
     [Fact]
     public void The_first_frame_loads_an_interstitial_that_arrives_after_the_latency()
     {
-        var rig = new AdsRig();
+        using var rig = new AdsRig();
         rig.Interstitial();
         Assert.Empty(rig.NewLines());
 
@@ -30,7 +30,7 @@ public class InterstitialAdsTests
     [Fact]
     public void Closing_logs_destroys_the_closed_interstitial_and_loads_the_next()
     {
-        var rig = new AdsRig();
+        using var rig = new AdsRig();
         var ads = rig.Interstitial();
         rig.Host.Step(AdsRig.FramesToFirstLoad);
         rig.NewLines();
@@ -54,7 +54,7 @@ public class InterstitialAdsTests
     [Fact]
     public void ShowAd_before_anything_has_loaded_logs_not_ready_and_starts_no_load()
     {
-        var rig = new AdsRig();
+        using var rig = new AdsRig();
         var ads = rig.Interstitial();
         rig.Host.Step();
         rig.NewLines();
@@ -80,7 +80,7 @@ public class InterstitialAdsTests
     [MemberData(nameof(FailedLoads))]
     public void A_failed_load_logs_its_error_once_holds_nothing_and_is_never_retried(string format, AdServiceSettings settings, AdError error)
     {
-        var rig = new AdsRig(settings);
+        using var rig = new AdsRig(settings);
         var interstitial = format == "interstitial" ? rig.Interstitial() : null;
         var rewarded = format == "rewarded" ? rig.Rewarded() : null;
         rig.Host.Step(AdsRig.FramesToFirstLoad);
@@ -106,7 +106,7 @@ public class InterstitialAdsTests
     [Fact]
     public void A_showing_that_fails_to_open_logs_the_error_on_a_later_frame_and_loads_the_next()
     {
-        var rig = new AdsRig(AdsRig.Settings with { ShowFailureRate = 1 });
+        using var rig = new AdsRig(AdsRig.Settings with { ShowFailureRate = 1 });
         var ads = rig.Interstitial();
         rig.Host.Step(AdsRig.FramesToFirstLoad);
         rig.NewLines();
@@ -127,7 +127,7 @@ public class InterstitialAdsTests
     [Fact]
     public void An_expired_interstitial_is_not_ready_and_is_not_replaced()
     {
-        var rig = new AdsRig(AdsRig.Settings with { ExpirySeconds = 2 });
+        using var rig = new AdsRig(AdsRig.Settings with { ExpirySeconds = 2 });
         var ads = rig.Interstitial();
         rig.Host.Step(AdsRig.FramesToFirstLoad);
         rig.StepSeconds(2);

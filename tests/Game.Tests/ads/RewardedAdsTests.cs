@@ -22,7 +22,7 @@ public class RewardedAdsTests
     [Fact]
     public void ShowRewardedAd_with_nothing_loaded_does_nothing_and_logs_nothing()
     {
-        var rig = new AdsRig();
+        using var rig = new AdsRig();
         var ads = rig.Rewarded(rig.Marker("paid"));
         rig.Host.Step();
         rig.NewLines();
@@ -38,6 +38,7 @@ public class RewardedAdsTests
     public void A_watched_ad_pays_then_on_close_logs_loads_the_next_and_only_then_runs_the_callers_event()
     {
         var (rig, ads) = Loaded();
+        using var owner = rig;
 
         ads.ShowRewardedAd(rig.Marker("caller"));
         Assert.Empty(rig.NewLines());
@@ -58,6 +59,7 @@ public class RewardedAdsTests
     public void A_rewarded_ad_cannot_be_closed_and_pays_nothing_before_its_countdown_ends()
     {
         var (rig, ads) = Loaded();
+        using var owner = rig;
         ads.ShowRewardedAd(rig.Marker("caller"));
 
         rig.StepSeconds(AdsRig.Settings.RewardedSeconds - 1);
@@ -73,6 +75,7 @@ public class RewardedAdsTests
     public void An_ad_that_fails_to_open_never_runs_its_callers_event_and_the_next_ad_starts_without_it()
     {
         var (rig, ads) = Loaded(AdsRig.Settings with { ShowFailureRate = 1 });
+        using var owner = rig;
 
         ads.ShowRewardedAd(rig.Marker("first caller"));
         rig.Host.Step();
@@ -96,6 +99,7 @@ public class RewardedAdsTests
     public void Without_a_callers_event_a_close_only_logs_and_loads_the_next()
     {
         var (rig, ads) = Loaded(AdsRig.Settings with { RewardedSeconds = 0 });
+        using var owner = rig;
 
         ads.ShowRewardedAd(null);
         rig.Host.Step();

@@ -10,7 +10,8 @@ public class CutsceneTests
     [InlineData("maybe", "untouched")]
     public void First_frame_plays_skips_or_leaves_the_intro_by_the_stored_choice(string? stored, string outcome)
     {
-        var (_, cutscene, level, gameScreen, introScreen) = Build(stored);
+        var (rig, cutscene, level, gameScreen, introScreen) = Build(stored);
+        using var owner = rig;
 
         Assert.Equal(outcome == "plays", introScreen.IsTriggerSet("Close"));
         Assert.Equal(outcome == "skipped", gameScreen.IsTriggerSet("Close"));
@@ -22,7 +23,8 @@ public class CutsceneTests
     [Fact]
     public void Skip_by_the_control_only_fires_the_transition()
     {
-        var (_, cutscene, level, gameScreen, _) = Build(null);
+        var (rig, cutscene, level, gameScreen, _) = Build(null);
+        using var owner = rig;
 
         cutscene.Skip(false);
 
@@ -35,6 +37,7 @@ public class CutsceneTests
     public void Object_groups_switch_every_group_with_the_id()
     {
         var (rig, cutscene, _, _, _) = Build(null);
+        using var owner = rig;
         var a = new GameObject("a");
         var b = new GameObject("b");
         var c = new GameObject("c");

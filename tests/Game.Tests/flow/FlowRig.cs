@@ -4,7 +4,7 @@ using Engine.Hosting;
 using Engine.Services;
 
 /// <summary>A world with the persistent state holder and two scenes: a menu at 0 and a game scene at 1.</summary>
-internal sealed class FlowRig
+internal sealed class FlowRig : IDisposable
 {
     public FlowRig(Action<SceneBuilder>? gameScene = null, IRandom? random = null)
     {
@@ -34,4 +34,6 @@ internal sealed class FlowRig
     public Pouch Pouch => World.FindObjectOfType<Pouch>()!;
 
     public string? Preference(string key) => World.Preferences.HasKey(key) ? World.Preferences.GetString(key) : null;
+
+    public void Dispose() => Host.Dispose();
 }

@@ -16,7 +16,7 @@ public class GameFlowEndToEndTests : IDisposable
 
     private World World => _host.World;
 
-    public void Dispose() => WorldTeardown.DestroyAll(_host);
+    public void Dispose() => WorldTeardown.End(_host);
 
     [Fact]
     public void Boot_menu_continue_intro_win_saved_and_back_to_the_menu()

@@ -16,7 +16,7 @@ public class LevelLoaderTests
     public void Creates_the_first_listed_level_with_the_id_or_logs_that_none_was_found(int id, string created, string? isPlayed)
     {
         LevelLoader? loader = null;
-        var rig = new FlowRig(scene => loader = scene.Add("Level Loader").AddComponent<LevelLoader>(l => l.levelsList = new()
+        using var rig = new FlowRig(scene => loader = scene.Add("Level Loader").AddComponent<LevelLoader>(l => l.levelsList = new()
         {
             new LevelIDPair { LevelID = 2, LevelTemplate = new Template("second", () => new GameObject("second")) },
             new LevelIDPair { LevelID = 7 },

@@ -13,6 +13,7 @@ public class LevelsPanelTests
     public void Lists_passed_levels_in_save_order_with_their_secret_markers_and_hides_the_spare_entries()
     {
         var (rig, panel) = ListRig(capacity: 4);
+        using var owner = rig;
         rig.Progress((3, true, true), (1, false, false), (2, true, false), (5, false, true), (0, true, false));
 
         panel.Init();
@@ -28,6 +29,7 @@ public class LevelsPanelTests
     public void No_passed_level_shows_the_no_levels_text_hides_the_container_and_scrolls_to_the_bottom()
     {
         var (rig, panel) = ListRig(capacity: 3);
+        using var owner = rig;
         rig.Progress((1, false, true), (2, false, false));
         panel.scrollView.VerticalNormalizedPosition = 0.6f;
 
@@ -43,6 +45,7 @@ public class LevelsPanelTests
     public void More_passed_levels_than_entries_fill_every_entry_with_the_first_ones_and_keep_the_scroll_position()
     {
         var (rig, panel) = ListRig(capacity: 3);
+        using var owner = rig;
         rig.Progress((1, true, false), (2, true, false), (3, true, false), (4, true, false), (5, true, false));
         panel.scrollView.VerticalNormalizedPosition = 0.7f;
 
@@ -56,6 +59,7 @@ public class LevelsPanelTests
     public void Each_run_shows_the_progress_of_its_moment_and_a_hidden_entry_keeps_its_last_level()
     {
         var (rig, panel) = ListRig(capacity: 3);
+        using var owner = rig;
         rig.Progress((1, true, false), (2, true, false), (3, true, true));
         panel.Init();
         rig.Progress((7, false, false), (2, true, true));
@@ -74,6 +78,7 @@ public class LevelsPanelTests
     public void Entry_text_is_the_level_word_of_the_current_language_a_blank_and_the_stored_id(string language, string expected)
     {
         var (rig, panel) = ListRig(capacity: 1);
+        using var owner = rig;
         rig.Progress((12, true, false));
         rig.World.Localization.CurrentLanguageName = language;
 
@@ -88,6 +93,7 @@ public class LevelsPanelTests
     public void Using_an_entry_destroys_its_banner_then_starts_its_level_without_the_intro(bool withBanner)
     {
         var (rig, panel) = ListRig(capacity: 3, withBanner);
+        using var owner = rig;
         rig.Progress((1, true, false), (4, true, true));
         panel.Init();
         rig.Host.Step();
@@ -105,6 +111,7 @@ public class LevelsPanelTests
     public void An_entry_never_filled_does_nothing_and_leaves_the_banner()
     {
         var (rig, panel) = ListRig(capacity: 2);
+        using var owner = rig;
 
         panel.levelsPanels[0].LoadLevel();
         rig.Host.StepSeconds(ScenesManager.LoadingScreenSeconds + 0.2f);
@@ -123,6 +130,7 @@ public class LevelsPanelTests
     public void Levels_interstitial_is_offered_under_the_percent_chance_rule(int chance, int draw, string logged, bool shown)
     {
         var (rig, panel) = ListRig(capacity: 1, random: new ScriptedRandom(draw));
+        using var owner = rig;
         rig.Host.StepSeconds(1f);
 
         panel.EnableLevelsIntAd(chance);

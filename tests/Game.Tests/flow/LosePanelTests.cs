@@ -5,7 +5,7 @@ public class LosePanelTests
     public void Draws_on_every_activation_until_one_calls_for_the_ad_then_hides_the_ad_control_for_good()
     {
         var random = new ScriptedRandom(80, 30);
-        var rig = new PanelsRig(random, loseChance: 50);
+        using var rig = new PanelsRig(random, loseChance: 50);
 
         rig.Lose.ActivatePanel();
         Assert.True(rig.AdButton.ActiveSelf);
@@ -25,7 +25,7 @@ public class LosePanelTests
     public void Ad_marked_before_the_first_activation_skips_the_draw()
     {
         var random = new ScriptedRandom();
-        var rig = new PanelsRig(random, loseChance: 100);
+        using var rig = new PanelsRig(random, loseChance: 100);
 
         rig.Lose.AdWasEnabled();
         rig.Lose.ActivatePanel();
@@ -37,10 +37,10 @@ public class LosePanelTests
     [Fact]
     public void Each_activation_shows_the_panel_half_a_second_later_and_respawn_raises_the_event()
     {
-        var rig = new PanelsRig(new ScriptedRandom(99, 99));
+        using var rig = new PanelsRig(new ScriptedRandom(99, 99));
         var respawns = 0;
         void Count() => respawns++;
-        LosePanel.OnRespawn += Count;
+        LosePanel.OnRespawn.Add(Count);
         try
         {
             rig.Lose.ActivatePanel();
@@ -54,14 +54,14 @@ public class LosePanelTests
         }
         finally
         {
-            LosePanel.OnRespawn -= Count;
+            LosePanel.OnRespawn.Remove(Count);
         }
     }
 
     [Fact]
     public void Showing_still_waiting_when_the_panel_is_gone_ends_quietly()
     {
-        var rig = new PanelsRig(new ScriptedRandom(99));
+        using var rig = new PanelsRig(new ScriptedRandom(99));
 
         rig.Lose.ActivatePanel();
         rig.Flow.World.Destroy(rig.Lose.GameObject);

@@ -10,7 +10,7 @@ public class MainMenuTests
     [InlineData(31, false)]
     public void Levels_button_opens_the_list_of_passed_levels_and_offers_the_interstitial_by_chance(int draw, bool shown)
     {
-        var rig = Menu(draw);
+        using var rig = Menu(draw);
         rig.Progress((1, true, true), (2, false, false), (3, true, false));
 
         rig.Tap(rig.Find("Levels Button"));
@@ -25,7 +25,7 @@ public class MainMenuTests
     public void Close_control_hides_the_list_and_the_settings_button_runs_the_bound_operation()
     {
         var settingsOpened = 0;
-        var rig = Menu(99, () => settingsOpened++);
+        using var rig = Menu(99, () => settingsOpened++);
         rig.Tap(rig.Find("Levels Button"));
         Assert.True(rig.Find("No Levels Text").ActiveInHierarchy);
 
@@ -39,7 +39,7 @@ public class MainMenuTests
     [Fact]
     public void A_long_list_opens_at_its_bottom_and_a_drag_over_the_entries_brings_the_first_levels_into_view()
     {
-        var rig = Menu(99);
+        using var rig = Menu(99);
         rig.Progress(Enumerable.Range(1, MainMenuBuilder.LevelsListCapacity).Select(id => (id, true, false)).ToArray());
         rig.Tap(rig.Find("Levels Button"));
         var first = rig.Find("Level Entry 1").GetComponent<Image>()!;

@@ -13,7 +13,7 @@ public class MenuAnimationTests
     public void Menu_square_hops_white_at_once_then_each_way_back_after_its_own_random_pause()
     {
         var random = new ScriptedRandom([99], [2f, 3f, 4f]);
-        var rig = new MenuRig(random: random);
+        using var rig = new MenuRig(random: random);
         var animator = rig.Find("Menu Hopper").GetComponent<Animator>()!;
 
         rig.Host.Step();
@@ -34,6 +34,7 @@ public class MenuAnimationTests
     public void Pause_with_equal_bounds_lasts_exactly_that_many_seconds_of_game_time(float bound, float timeScale, int frames)
     {
         var (host, animation, _) = Spawn(bound, bound);
+        using var owner = host;
         host.World.Time.TimeScale = timeScale;
         var done = false;
         host.World.Tasks.Run(async () =>
@@ -52,6 +53,7 @@ public class MenuAnimationTests
     public void Every_enabling_fires_white_at_once_and_a_pause_cut_off_by_destruction_fires_nothing()
     {
         var (host, animation, animator) = Spawn(1f, 1f);
+        using var owner = host;
         Assert.True(animator.IsTriggerSet(MenuAnimation.WhiteTrigger));
         host.Step(3);
         Assert.False(animator.IsTriggerSet(MenuAnimation.WhiteTrigger));
@@ -78,7 +80,7 @@ public class MenuAnimationTests
         var animator = go.AddComponent<Animator>(a =>
         {
             a.AddState("Rest", new AnimationClip("Rest", 1f, loop: true));
-            var hop = a.AddState("White", new AnimationClip("White", 0.25f).Event(0.25f, "EnableBlackAnim"));
+            var hop = a.AddState("White", new AnimationClip("White", 0.25f).Event(0.25f, MenuAnimation.BlackHopEvent));
             a.AddAnyStateTransition(hop, AnimatorCondition.Trigger(MenuAnimation.WhiteTrigger));
         });
         var animation = go.AddComponent<MenuAnimation>(m => (m.animator, m.minCooldown, m.maxCooldown) = (animator, min, max));

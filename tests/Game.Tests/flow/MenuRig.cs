@@ -8,7 +8,7 @@ namespace Game.Tests.Flow;
 /// A world with the persistent object of the real settings, a first scene built by the test (the real menu
 /// unless given) and an empty game scene at build index 1. The first scene is loaded and one frame run.
 /// </summary>
-internal sealed class MenuRig
+internal sealed class MenuRig : IDisposable
 {
     // Synthesising the music is slow; every rig can share one set.
     private static readonly Lazy<GameAudio> SharedAudio = new(() => new GameAudio());
@@ -48,4 +48,6 @@ internal sealed class MenuRig
     }
 
     public List<string> LogLines() => Host.Log.Entries.Select(e => e.Message).ToList();
+
+    public void Dispose() => Host.Dispose();
 }

@@ -5,13 +5,15 @@ using Engine.Services;
 
 namespace Game.Tests.Flow;
 
-public class MusicTests
+public class MusicTests : IDisposable
 {
     // 20 frames a second keeps minute-long clips quick; clips at 100 Hz keep them small.
     private const float Frame = 0.05f;
     private const int Rate = 100;
 
     private readonly HeadlessHost _host = HeadlessHost.Create(frameTime: Frame, random: new ScriptedRandom(0, 0, 0));
+
+    public void Dispose() => _host.Dispose();
 
     /// <summary>Restart times count scaled seconds from the frame the loop started.</summary>
     [Theory]
@@ -158,7 +160,7 @@ public class MusicTests
     public void Melody_plays_the_clip_at_the_drawn_index_through_the_fade_loop(int draw, string expected)
     {
         var random = new ScriptedRandom(draw);
-        var host = HeadlessHost.Create(frameTime: Frame, random: random);
+        using var host = HeadlessHost.Create(frameTime: Frame, random: random);
         var melodies = new[] { Clip("first", 8f), Clip("second", 8f), Clip("third", 8f) };
         host.World.Scenes.Register(new SceneDefinition("Music", s => MusicBuilder.Build(s, melodies, new GameMixer().Music)));
         host.World.Scenes.LoadScene("Music");
@@ -178,7 +180,7 @@ public class MusicTests
     public void Melody_without_clips_stays_silent_and_draws_nothing()
     {
         var random = new ScriptedRandom();
-        var host = HeadlessHost.Create(random: random);
+        using var host = HeadlessHost.Create(random: random);
         host.World.Scenes.Register(new SceneDefinition("Music", s => MusicBuilder.Build(s, [], new GameMixer().Music)));
         host.World.Scenes.LoadScene("Music");
 

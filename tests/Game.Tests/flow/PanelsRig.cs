@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.Services;
 
 /// <summary>A game scene holding a win panel, a lose panel and a secrets manager, as the scene wires them.</summary>
-internal sealed class PanelsRig
+internal sealed class PanelsRig : IDisposable
 {
     public PanelsRig(IRandom random, int levels = 5, int winChance = 0, int loseChance = 0)
     {
@@ -52,4 +52,6 @@ internal sealed class PanelsRig
         File.ReadAllText(Path.Combine(Flow.World.Application.PersistentDataPath, "PlayerData.json"))))!;
 
     public LogEntry[] ProgressLines => Flow.Host.Log.Entries.Where(e => e.Message.StartsWith("currentLevel:")).ToArray();
+
+    public void Dispose() => Flow.Dispose();
 }

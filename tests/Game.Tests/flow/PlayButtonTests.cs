@@ -16,7 +16,7 @@ public class PlayButtonTests
     [InlineData("", false)]
     public void Caption_reads_continue_only_when_IsPlayed_parses_as_true(string? stored, bool continues)
     {
-        var rig = new MenuRig(beforeLoad: world =>
+        using var rig = new MenuRig(beforeLoad: world =>
         {
             if (stored is not null)
             {
@@ -32,7 +32,7 @@ public class PlayButtonTests
     [Fact]
     public void Caption_is_read_once_at_menu_start_and_speaks_the_current_language()
     {
-        var rig = new MenuRig(beforeLoad: world =>
+        using var rig = new MenuRig(beforeLoad: world =>
         {
             world.Preferences.SetString("IsPlayed", "True");
             world.Preferences.SetString(Localization.PreferenceKey, "Ukrainian");

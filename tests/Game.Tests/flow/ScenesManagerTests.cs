@@ -5,7 +5,7 @@ public class ScenesManagerTests
     [InlineData(3, false, 3, "False")]
     public void Level_start_stores_its_choices_at_once_and_loads_the_game_scene_after_the_wait(int level, bool cutscene, int expectedLevel, string expectedPreference)
     {
-        var rig = new FlowRig();
+        using var rig = new FlowRig();
 
         rig.World.Tasks.Run(() => rig.Manager.LoadLevel(level, cutscene));
 
@@ -21,7 +21,7 @@ public class ScenesManagerTests
     [Fact]
     public void Continue_takes_the_saved_current_level_and_plays_the_intro()
     {
-        var rig = new FlowRig();
+        using var rig = new FlowRig();
         rig.Pouch.GetPouch().CurrentLevel = 4;
 
         rig.Manager.StartLoadCurrentLevel();
@@ -33,7 +33,7 @@ public class ScenesManagerTests
     [Fact]
     public void Load_scene_with_the_screen_waits_and_without_it_loads_at_once()
     {
-        var rig = new FlowRig();
+        using var rig = new FlowRig();
 
         rig.Manager.StartLoadScene(2);
         rig.Host.Step(54);
@@ -41,7 +41,7 @@ public class ScenesManagerTests
         rig.Host.Step(2);
         Assert.Equal(2, rig.World.Scenes.ActiveSceneIndex);
 
-        var again = new FlowRig();
+        using var again = new FlowRig();
         again.World.Tasks.Run(() => again.Manager.LoadScene(2, false));
         Assert.False(again.LoadingScreen.IsTriggerSet("Open"));
         again.Host.Step();
@@ -51,7 +51,7 @@ public class ScenesManagerTests
     [Fact]
     public void Reload_without_close_animation_reloads_at_once_and_skips_the_intro_next_time()
     {
-        var rig = new FlowRig();
+        using var rig = new FlowRig();
         var before = rig.Manager;
         var screen = rig.LoadingScreen;
 

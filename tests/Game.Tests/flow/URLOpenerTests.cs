@@ -8,7 +8,7 @@ public class URLOpenerTests
     [Fact]
     public void Opens_each_address_the_control_supplies_in_order()
     {
-        var host = HeadlessHost.Create();
+        using var host = HeadlessHost.Create();
         var go = new GameObject("Link");
         var opener = go.AddComponent<URLOpener>();
         host.World.Spawn(go);

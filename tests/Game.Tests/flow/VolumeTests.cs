@@ -5,11 +5,13 @@ using Engine.UI;
 
 namespace Game.Tests.Flow;
 
-public class VolumeTests
+public class VolumeTests : IDisposable
 {
     private readonly HeadlessHost _host = HeadlessHost.Create();
     private readonly GameMixer _mixer = new();
     private readonly VolumePanel _panel;
+
+    public void Dispose() => _host.Dispose();
 
     public VolumeTests()
     {

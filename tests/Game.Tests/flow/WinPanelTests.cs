@@ -18,7 +18,7 @@ public class WinPanelTests
     public void First_win_records_progress_by_where_the_level_stands(
         string situation, int current, int won, int currentAfter, bool passed, bool continueKept, int savedCurrent, string? isPlayed)
     {
-        var rig = new PanelsRig(new ScriptedRandom(99));
+        using var rig = new PanelsRig(new ScriptedRandom(99));
         rig.Flow.Pouch.GetPouch().CurrentLevel = current;
         rig.Flow.Pouch.SetLevelToLoad(won);
         rig.Flow.World.Preferences.DeleteKey("IsPlayed");
@@ -37,7 +37,7 @@ public class WinPanelTests
     [Fact]
     public void Replay_just_behind_saves_the_secret_it_earned()
     {
-        var rig = new PanelsRig(new ScriptedRandom(99));
+        using var rig = new PanelsRig(new ScriptedRandom(99));
         rig.Flow.Pouch.GetPouch().CurrentLevel = 4;
         rig.Flow.Pouch.SetLevelToLoad(3);
         SecretsManager.RaiseSecretFinded();
@@ -52,7 +52,7 @@ public class WinPanelTests
     public void Second_activation_does_nothing_and_the_panel_shows_half_a_second_after_the_first()
     {
         var random = new ScriptedRandom(99);
-        var rig = new PanelsRig(random, winChance: 10);
+        using var rig = new PanelsRig(random, winChance: 10);
         rig.Flow.Pouch.GetPouch().CurrentLevel = 1;
         rig.Flow.Pouch.SetLevelToLoad(1);
 
@@ -72,7 +72,7 @@ public class WinPanelTests
     public void Negative_current_level_records_nothing_but_still_draws_and_shows()
     {
         var random = new ScriptedRandom(99);
-        var rig = new PanelsRig(random);
+        using var rig = new PanelsRig(random);
         rig.Flow.Pouch.GetPouch().CurrentLevel = -1;
         rig.Flow.Pouch.SetLevelToLoad(2);
         SecretsManager.RaiseSecretFinded();

@@ -18,7 +18,7 @@ public class DamageScreenAnimatorTests
     [InlineData(1, 0, DamageScreenAnimatorBuilder.Solid)]
     public void Hearts_count_picks_how_the_screen_blinks(int maxHealth, int health, string expected)
     {
-        var rig = new HudRig(maxHealth);
+        using var rig = new HudRig(maxHealth);
         rig.Indicators.Initialize(HealthIndicatorType.BlinkingScreen, HudRig.Setting(), maxHealth);
         rig.Host.Step(2);
 
@@ -36,7 +36,7 @@ public class DamageScreenAnimatorTests
     [InlineData(0, DamageScreenAnimatorBuilder.SolidAlpha, DamageScreenAnimatorBuilder.SolidAlpha)]
     public void Screen_alpha_stays_within_its_states_range_and_reaches_both_ends(int health, float low, float peak)
     {
-        var rig = new HudRig(maxHealth: 3);
+        using var rig = new HudRig(maxHealth: 3);
         rig.Indicators.Initialize(HealthIndicatorType.BlinkingScreen, HudRig.Setting(), health);
         rig.Host.Step(2);
         var image = rig.Screen.GetComponent<Engine.UI.Image>()!;

@@ -4,12 +4,14 @@ using Engine.Hosting;
 
 namespace Game.Tests.Hud;
 
-public class DamageScreenTests
+public class DamageScreenTests : IDisposable
 {
     // Written into the animator before an operation, so an operation that leaves the parameter alone shows.
     private const int Untouched = -99;
 
     private readonly HeadlessHost host = HeadlessHost.Create();
+
+    public void Dispose() => host.Dispose();
 
     [Theory]
     [InlineData(3, "SetHealth", 5, 3)]

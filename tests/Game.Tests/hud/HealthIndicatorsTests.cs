@@ -11,7 +11,7 @@ public class HealthIndicatorsTests
     [Fact]
     public void Choosing_hearts_places_scales_fades_and_shows_the_bar_and_hides_the_screen()
     {
-        var rig = new HudRig();
+        using var rig = new HudRig();
         var tints = rig.Hearts.Prepend(rig.Icon).ToList();
         foreach (var (image, i) in tints.Select((image, i) => (image, i)))
         {
@@ -32,7 +32,7 @@ public class HealthIndicatorsTests
     [Fact]
     public void Choosing_the_blinking_screen_hides_the_bar_and_ignores_the_saved_placement()
     {
-        var rig = new HudRig();
+        using var rig = new HudRig();
         var placed = rig.Bar.AnchoredPosition;
 
         rig.Indicators.Initialize(HealthIndicatorType.BlinkingScreen, HudRig.Setting(x: 300f, y: -90f, scale: 1.25f, alpha: 0.4f), 6);
@@ -51,7 +51,7 @@ public class HealthIndicatorsTests
     [InlineData(HealthIndicatorType.BlinkingScreen)]
     public void Calls_go_to_the_chosen_indicator_only(HealthIndicatorType type)
     {
-        var rig = new HudRig(maxHealth: 6);
+        using var rig = new HudRig(maxHealth: 6);
         rig.Indicators.Initialize(type, HudRig.Setting(), 6);
         var steps = new (string Operation, int Amount, int Shown)[]
         {
@@ -86,7 +86,7 @@ public class HealthIndicatorsTests
     [InlineData("SetHealth")]
     public void Calls_before_Initialize_fail_naming_the_cause(string operation)
     {
-        var rig = new HudRig();
+        using var rig = new HudRig();
 
         var error = Assert.Throws<InvalidOperationException>(() => IndicatorOperations.Apply(rig.Indicators, operation, 1));
 
@@ -96,7 +96,7 @@ public class HealthIndicatorsTests
     [Fact]
     public void Each_hearts_choice_builds_a_fresh_bar_from_the_current_health()
     {
-        var rig = new HudRig();
+        using var rig = new HudRig();
         rig.Indicators.Initialize(HealthIndicatorType.Hearts, HudRig.Setting(), 6);
         rig.Indicators.Damage(5);
 
@@ -109,7 +109,7 @@ public class HealthIndicatorsTests
     [Fact]
     public void The_scene_binds_the_built_indicators_for_injection()
     {
-        var host = Engine.Hosting.HeadlessHost.Create();
+        using var host = Engine.Hosting.HeadlessHost.Create();
         HealthIndicators? built = null;
         host.World.Scenes.Register(new SceneDefinition("Hud", scene =>
         {

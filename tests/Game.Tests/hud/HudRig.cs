@@ -7,18 +7,19 @@ using Engine.UI;
 namespace Game.Tests.Hud;
 
 /// <summary>A headless world with a canvas holding the built health indicators, past their first frame.</summary>
-internal sealed class HudRig
+internal sealed class HudRig : IDisposable
 {
     public HudRig(int maxHealth = 6)
     {
         var canvas = new GameObject("Canvas");
         canvas.AddComponent<Canvas>();
         Indicators = HealthIndicatorBuilder.Build(canvas.Transform, maxHealth);
+        Host = HeadlessHost.Create();
         Host.World.Spawn(canvas);
         Host.Step();
     }
 
-    public HeadlessHost Host { get; } = HeadlessHost.Create();
+    public HeadlessHost Host { get; }
 
     public HealthIndicators Indicators { get; }
 
@@ -36,4 +37,6 @@ internal sealed class HudRig
 
     public static ElementSetting Setting(float x = 210f, float y = -60f, float scale = 1f, float alpha = 1f) =>
         new(new Vector2(x, y), scale, alpha);
+
+    public void Dispose() => Host.Dispose();
 }

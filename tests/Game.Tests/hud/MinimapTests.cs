@@ -14,7 +14,7 @@ public class MinimapTests
     public void The_camera_object_flips_on_every_physics_step_under_active_parents(bool parentActive, string expected)
     {
         // One physics step per frame.
-        var host = HeadlessHost.Create(frameTime: 0.02f);
+        using var host = HeadlessHost.Create(frameTime: 0.02f);
         var parent = new GameObject("Main Camera");
         var view = new GameObject("Minimap Camera", parent.Transform);
         view.AddComponent<Camera>();

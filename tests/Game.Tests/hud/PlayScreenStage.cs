@@ -86,5 +86,5 @@ internal sealed class PlayScreenStage : IDisposable
     public void AssertNoErrors() =>
         Assert.Empty(Host.Log.Entries.Where(e => e.Level == Engine.Services.LogLevel.Error).Select(e => e.Message));
 
-    public void Dispose() => WorldTeardown.DestroyAll(Host);
+    public void Dispose() => WorldTeardown.End(Host);
 }

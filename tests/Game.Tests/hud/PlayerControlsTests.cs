@@ -68,7 +68,7 @@ public class PlayerControlsTests
     [InlineData(PlayerControlType.Zones)]
     public void Controls_register_in_list_order_so_a_later_control_of_the_same_action_wins(PlayerControlType type)
     {
-        var stage = ControlsOnly(out var controls);
+        using var stage = ControlsOnly(out var controls);
         var list = type == PlayerControlType.Zones ? controls.zones : controls.buttons;
         list[0].elementUiButton.key = ButtonActions.Jump;
 
@@ -118,7 +118,7 @@ public class PlayerControlsTests
     [InlineData(PlayerControlType.Zones, "entry", "no entry for JumpZone")]
     public void A_set_without_controls_or_a_layout_without_an_entry_is_refused_by_name(PlayerControlType type, string broken, string message)
     {
-        ControlsOnly(out var controls);
+        using var stage = ControlsOnly(out var controls);
         var layout = Layout();
         if (broken == "zones")
         {

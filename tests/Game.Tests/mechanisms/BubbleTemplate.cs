@@ -12,7 +12,7 @@ internal static class BubbleTemplate
     public static Template Make(float animLength, float clipLength) => new("test bubble", () =>
     {
         var bubble = new GameObject("test bubble");
-        var clip = new AnimationClip("pop", clipLength, loop: true).Event(clipLength, "Disable");
+        var clip = new AnimationClip("pop", clipLength, loop: true).Event(clipLength, Bubble.DisableEvent);
         bubble.AddComponent<Animator>(a => a.AddState("pop", clip));
         bubble.AddComponent<Bubble>(b => b.animLength = animLength);
         return bubble;

@@ -52,7 +52,7 @@ public sealed class BubblesTests
     public void First_wave_places_the_drawn_number_of_bubbles_at_the_drawn_places_in_draw_order()
     {
         var random = new ScriptedRandom(ints: new[] { 3 }, floats: new[] { 1.5f, 0.5f, -1f, -0.25f, 0f, 1f, 0.25f });
-        var rig = Rig(random);
+        using var rig = Rig(random);
         var bubbles = Spawn(rig, _ => { });
 
         rig.Host.Step();
@@ -76,7 +76,7 @@ public sealed class BubblesTests
     public void Next_wave_starts_after_the_animation_the_drawn_cool_down_and_one_frame()
     {
         var random = new ScriptedRandom(ints: new[] { 2, 4 }, floats: new[] { 0f, 0f, 0f, 0f, 0.5f });
-        var rig = Rig(random);
+        using var rig = Rig(random);
         var bubbles = Spawn(rig, b => (b.minCooldown, b.maxCooldown) = (0.1f, 3f));
         var started = new List<int>();
         var shown = new List<int>();
@@ -103,7 +103,7 @@ public sealed class BubblesTests
     [Fact]
     public void Waves_show_from_the_lower_bound_up_to_below_the_upper_bound()
     {
-        var rig = Rig(new SystemRandom(7));
+        using var rig = Rig(new SystemRandom(7));
         var bubbles = Spawn(rig, _ => { });
 
         var seen = CountsSeen(rig, bubbles, 800);
@@ -116,7 +116,7 @@ public sealed class BubblesTests
     [InlineData(5)]
     public void Equal_bounds_show_exactly_that_many_every_wave(int count)
     {
-        var rig = Rig(new SystemRandom(3));
+        using var rig = Rig(new SystemRandom(3));
         var bubbles = Spawn(rig, b => (b.minBubbles, b.maxBubbles) = (count, count));
 
         var seen = CountsSeen(rig, bubbles, 200);
@@ -131,7 +131,7 @@ public sealed class BubblesTests
     public void Bounds_beyond_the_pool_leave_every_bubble_hidden(int min, int max)
     {
         var random = new ScriptedRandom();
-        var rig = Rig(random);
+        using var rig = Rig(random);
         var bubbles = Spawn(rig, b => (b.minBubbles, b.maxBubbles) = (min, max));
 
         rig.Host.Step(100);
@@ -146,7 +146,7 @@ public sealed class BubblesTests
     public void Reversed_borders_place_bubbles_anywhere_between_them_ends_included()
     {
         var random = new ScriptedRandom(ints: new[] { 2 }, floats: new[] { 2f, -1f, -2f, 1f });
-        var rig = Rig(random);
+        using var rig = Rig(random);
         var bubbles = Spawn(rig, b => (b.leftBorder, b.rightBorder, b.topBorder, b.downBorder) = (2f, -2f, -1f, 1f));
 
         rig.Host.Step();
@@ -163,7 +163,7 @@ public sealed class BubblesTests
     public void Waves_skip_bubbles_still_playing_and_show_fewer_when_the_pool_runs_short()
     {
         var random = new ScriptedRandom(ints: new[] { 2, 2, 2, 2 });
-        var rig = Rig(random);
+        using var rig = Rig(random);
         var bubbles = Spawn(rig, b => (b.minCooldown, b.maxCooldown) = (0f, 0f), BubbleTemplate.Make(0f, 2f));
         var copies = Copies(bubbles);
 
@@ -180,7 +180,7 @@ public sealed class BubblesTests
     public void Destroying_the_bubbles_ends_their_loop()
     {
         var random = new ScriptedRandom();
-        var rig = Rig(random);
+        using var rig = Rig(random);
         var bubbles = Spawn(rig, _ => { });
         rig.Host.Step(30);
 

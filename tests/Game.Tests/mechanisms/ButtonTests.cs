@@ -8,7 +8,7 @@ namespace Game.Tests.Mechanisms;
 /// A plate whose top travels from 0 down to −0.25 at speed 5 (about ten frames of 0.02 s), flipping one
 /// recorded part, with a switch sound. "P" is the character, "M" a movable object, "U" an untagged body.
 /// </summary>
-public class ButtonTests
+public class ButtonTests : IDisposable
 {
     private const float Released = 0f;
     private const float Pressed = -0.25f;
@@ -16,6 +16,8 @@ public class ButtonTests
     private readonly MechanismRig _rig = new();
     private readonly Dictionary<string, Collider> _bodies = new();
     private readonly RecordingPart _part;
+
+    public void Dispose() => _rig.Dispose();
 
     public ButtonTests()
     {

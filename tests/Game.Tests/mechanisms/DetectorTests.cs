@@ -8,13 +8,15 @@ using Game.Mechanisms;
 namespace Game.Tests.Mechanisms;
 
 /// <summary>A detector of the right-facing character's layer and the mechanisms' layer, with one sprite view.</summary>
-public class DetectorTests
+public class DetectorTests : IDisposable
 {
     private static readonly Sprite On = Sprite.Shape("on", ShapeKind.Ellipse);
     private static readonly Sprite Off = Sprite.Shape("off", ShapeKind.Rectangle);
 
     private readonly MechanismRig _rig = new();
     private SpriteRenderer _view = null!;
+
+    public void Dispose() => _rig.Dispose();
 
     private Detector SpawnDetector(params SwitchablePart[] parts)
     {

@@ -6,11 +6,13 @@ namespace Game.Tests.Mechanisms;
 /// Frames of 1/8 s and a speed of 0.5 make each frame advance a movement by exactly 1/16, so a whole
 /// travel of 4 units takes 16 frames of 0.25 units and positions compare exactly.
 /// </summary>
-public class DoorTests
+public class DoorTests : IDisposable
 {
     private static readonly Vector3 Start = new(10f, 3f, 2f);
 
     private readonly MechanismRig _rig = new(frameTime: 0.125f);
+
+    public void Dispose() => _rig.Dispose();
 
     private Door SpawnDoor(float offset = 4f, Axis axis = Axis.X, bool enabledAtStart = false)
     {

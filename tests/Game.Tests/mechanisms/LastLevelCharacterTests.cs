@@ -52,7 +52,7 @@ public sealed class LastLevelCharacterTests
     public void End_of_the_final_cutscene_wins_the_level()
     {
         var countdown = LastLevelTimerBuilder.Build(100f);
-        var cutscene = new AnimationClip("Final cutscene", 2f).Event(2f, "InvokeFinalCutsceneEnd");
+        var cutscene = new AnimationClip("Final cutscene", 2f).Event(2f, LastLevelTimer.FinalCutsceneEndEvent);
         countdown.AddComponent<Animator>(a => a.AddState("Cutscene", cutscene));
         using var stage = Stage(countdown);
         Assert.False(stage.Movement.IsInputLocked);

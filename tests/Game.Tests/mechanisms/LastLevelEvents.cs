@@ -21,10 +21,10 @@ internal sealed class LastLevelEvents : IDisposable
         _losePanel = () => Note("lose panel");
         _cutsceneEnd = () => Note("cutscene end");
         _finalScene = () => Note("final scene");
-        LastLevelTimer.LockPlayerMoveAfterTimer += _lock;
-        LastLevelTimer.EnableLosePanelAfterTimer += _losePanel;
-        LastLevelTimer.OnFinalCutsceneEnd += _cutsceneEnd;
-        FinalCutsceneTrigger.OnStartFinalScene += _finalScene;
+        LastLevelTimer.LockPlayerMoveAfterTimer.Add(_lock);
+        LastLevelTimer.EnableLosePanelAfterTimer.Add(_losePanel);
+        LastLevelTimer.OnFinalCutsceneEnd.Add(_cutsceneEnd);
+        FinalCutsceneTrigger.OnStartFinalScene.Add(_finalScene);
     }
 
     public List<(int Frame, string Name)> Heard { get; } = new();
@@ -38,9 +38,9 @@ internal sealed class LastLevelEvents : IDisposable
 
     public void Dispose()
     {
-        LastLevelTimer.LockPlayerMoveAfterTimer -= _lock;
-        LastLevelTimer.EnableLosePanelAfterTimer -= _losePanel;
-        LastLevelTimer.OnFinalCutsceneEnd -= _cutsceneEnd;
-        FinalCutsceneTrigger.OnStartFinalScene -= _finalScene;
+        LastLevelTimer.LockPlayerMoveAfterTimer.Remove(_lock);
+        LastLevelTimer.EnableLosePanelAfterTimer.Remove(_losePanel);
+        LastLevelTimer.OnFinalCutsceneEnd.Remove(_cutsceneEnd);
+        FinalCutsceneTrigger.OnStartFinalScene.Remove(_finalScene);
     }
 }

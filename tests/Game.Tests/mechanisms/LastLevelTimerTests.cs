@@ -25,7 +25,7 @@ public sealed class LastLevelTimerTests : IDisposable
     public void Dispose()
     {
         _events.Dispose();
-        WorldTeardown.DestroyAll(_rig.Host);
+        WorldTeardown.End(_rig.Host);
     }
 
     private LastLevelTimer Countdown(float seconds) => _rig.Spawn<LastLevelTimer>(LastLevelTimerBuilder.Build(seconds));
@@ -185,7 +185,7 @@ public sealed class LastLevelTimerTests : IDisposable
     public void Cutscene_animation_event_at_its_end_raises_the_cutscene_end_once()
     {
         var root = LastLevelTimerBuilder.Build(100f);
-        var clip = new AnimationClip("Final cutscene", 1f).Event(1f, "InvokeFinalCutsceneEnd");
+        var clip = new AnimationClip("Final cutscene", 1f).Event(1f, LastLevelTimer.FinalCutsceneEndEvent);
         root.AddComponent<Animator>(a => a.AddState("Cutscene", clip));
         _rig.World.Spawn(root);
 

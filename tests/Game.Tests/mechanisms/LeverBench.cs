@@ -10,7 +10,7 @@ namespace Game.Tests.Mechanisms;
 /// to −30° at speed 1, so a whole swing takes 16 frames of exactly 3.75°. A kinematic mover passes
 /// through a lever by teleporting onto it with a given velocity for one frame.
 /// </summary>
-internal sealed class LeverBench
+internal sealed class LeverBench : IDisposable
 {
     public const float FrameTime = 1f / 16f;
     public const float RestAngle = 30f;
@@ -67,4 +67,6 @@ internal sealed class LeverBench
         Pass(lever, new Vector2(lever.IsEnabled ? -2f : 2f, 0f));
         Rig.Host.Step(SwingFrames);
     }
+
+    public void Dispose() => Rig.Dispose();
 }

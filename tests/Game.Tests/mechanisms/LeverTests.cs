@@ -7,10 +7,12 @@ using Game.Mechanisms;
 
 namespace Game.Tests.Mechanisms;
 
-public class LeverTests
+public class LeverTests : IDisposable
 {
     private readonly LeverBench _bench = new();
     private int _events;
+
+    public void Dispose() => _bench.Dispose();
 
     private MechanismRig Rig => _bench.Rig;
 

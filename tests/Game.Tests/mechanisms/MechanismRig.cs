@@ -10,7 +10,7 @@ namespace Game.Tests.Mechanisms;
 /// A headless world with the game's layers, where a frame is one physics step, and helpers to place
 /// parts and bodies in it. Bodies are kinematic boxes that teleport into and out of triggers.
 /// </summary>
-internal sealed class MechanismRig
+internal sealed class MechanismRig : IDisposable
 {
     public static readonly Vector3 Away = new(50f, 0f, 0f);
 
@@ -82,4 +82,6 @@ internal sealed class MechanismRig
         World.Spawn(root);
         return root.GetComponentInChildren<T>()!;
     }
+
+    public void Dispose() => Host.Dispose();
 }

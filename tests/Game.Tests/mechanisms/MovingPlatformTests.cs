@@ -25,7 +25,7 @@ public class MovingPlatformTests
     [MemberData(nameof(Journeys))]
     public void Platform_moves_one_fixed_step_per_frame_and_turns_after_reaching_an_end(float offset, Axis axis, float frameTime, float[] path)
     {
-        var rig = new MechanismRig(frameTime);
+        using var rig = new MechanismRig(frameTime);
         var root = MovingPlatformObject.Build("platform", new Vector2(3f, 0.5f), platform =>
         {
             platform.offset = offset;
@@ -52,7 +52,7 @@ public class MovingPlatformTests
     [Fact]
     public void Body_on_the_platform_touches_a_tagged_trigger_whose_parent_is_the_platform()
     {
-        var rig = new MechanismRig();
+        using var rig = new MechanismRig();
         var platform = rig.Spawn<MovingPlatform>(MovingPlatformObject.Build("platform", new Vector2(3f, 0.5f), _ => { }));
         var rider = rig.Body("rider", Tags.Player, GameLayers.PlayerRight);
         var contacts = rider.GameObject.AddComponent<ContactRecorder>();

@@ -3,10 +3,12 @@ using Engine.Core;
 
 namespace Game.Tests.Mechanisms;
 
-public sealed class PoolTests
+public sealed class PoolTests : IDisposable
 {
     private readonly MechanismRig _rig = new();
     private readonly GameObject _parent = new("bubbles");
+
+    public void Dispose() => _rig.Dispose();
 
     public PoolTests()
     {

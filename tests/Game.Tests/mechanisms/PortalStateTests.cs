@@ -2,9 +2,11 @@ using System.Numerics;
 
 namespace Game.Tests.Mechanisms;
 
-public class PortalStateTests
+public class PortalStateTests : IDisposable
 {
     private readonly MechanismRig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
 
     private Portal SpawnPortal(bool enabledAtStart)
     {

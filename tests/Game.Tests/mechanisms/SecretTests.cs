@@ -19,13 +19,13 @@ public sealed class SecretTests : IDisposable
     public SecretTests()
     {
         _character = SpawnCharacter();
-        SecretsManager.SecretFinded += CountFind;
+        SecretsManager.SecretFinded.Add(CountFind);
     }
 
     public void Dispose()
     {
-        SecretsManager.SecretFinded -= CountFind;
-        WorldTeardown.DestroyAll(_rig.Host);
+        SecretsManager.SecretFinded.Remove(CountFind);
+        WorldTeardown.End(_rig.Host);
     }
 
     private void CountFind() => _raised++;

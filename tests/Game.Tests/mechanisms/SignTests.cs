@@ -38,7 +38,14 @@ public sealed class SignTests : IDisposable
 
     private bool MarkShown => _sign.exclamationMark.ActiveSelf;
 
-    public void Dispose() => WorldTeardown.DestroyAll(_rig.Host);
+    public void Dispose() => WorldTeardown.End(_rig.Host);
+
+    private static GameObject SignAt(string name, Phrase text, float x)
+    {
+        var sign = SignObject.Build(name, text);
+        sign.Transform.Position = new System.Numerics.Vector3(x, 0f, 0f);
+        return sign;
+    }
 
     /// <summary>Without a choice, or with a name that is neither translation, the text is the English one.</summary>
     [Theory]
@@ -88,8 +95,9 @@ public sealed class SignTests : IDisposable
         Assert.Equal("Mind the gap", Text);
     }
 
+    /// <summary>An opening cancels the switch-off still pending from the leave before it.</summary>
     [Fact]
-    public void Coming_back_during_the_closing_wait_shows_the_panel_until_that_wait_ends_and_again_at_the_next_entry()
+    public void Coming_back_during_the_closing_wait_keeps_the_panel_shown_while_the_character_stands_there()
     {
         _rig.Enter(_character);
         _rig.Host.Step(SlideFrames);
@@ -97,16 +105,43 @@ public sealed class SignTests : IDisposable
         _rig.Host.Step(5);
 
         _rig.Enter(_character);
-        _rig.Host.Step(SlideFrames - 1 - 6);
+        _rig.Host.Step(3 * SlideFrames);
         Assert.True(Shown);
-        _rig.Host.Step();
-        Assert.False(Shown);
+        Assert.Equal(SignPanelBuilder.ShownY, Panel.AnchoredPosition.Y);
 
         _rig.Leave(_character);
-        _rig.Enter(_character);
-        Assert.True(Shown);
         _rig.Host.Step(SlideFrames);
-        Assert.Equal(SignPanelBuilder.ShownY, Panel.AnchoredPosition.Y);
+        Assert.False(Shown);
+    }
+
+    /// <summary>Walking from one sign to the next within a slide's time still shows the next sign's text.</summary>
+    [Fact]
+    public void Reaching_a_second_sign_while_the_panel_slides_out_of_the_first_shows_its_text_until_the_character_leaves()
+    {
+        var next = _rig.Spawn<Sign>(SignAt("next sign", new Phrase { English = "Second", Ukrainian = "Друга", Russian = "Вторая" }, 5f));
+        _rig.Enter(_character);
+        _rig.Host.Step(SlideFrames);
+
+        _character.Transform.Position = next.Transform.Position;
+        _rig.Host.Step(4);
+        _rig.Host.Step(3 * SlideFrames);
+
+        Assert.True(Shown);
+        Assert.Equal("Second", Text);
+    }
+
+    [Fact]
+    public void Leaving_one_of_two_overlapping_signs_while_still_standing_in_the_other_hides_the_panel()
+    {
+        _rig.Spawn<Sign>(SignAt("overlapping sign", Words, 0.5f));
+        _character.Transform.Position = new System.Numerics.Vector3(0.25f, 0f, 0f);
+        _rig.Host.Step(SlideFrames);
+        Assert.True(Shown);
+
+        _character.Transform.Position = new System.Numerics.Vector3(0.9f, 0f, 0f);
+        _rig.Host.Step(SlideFrames + 1);
+
+        Assert.False(Shown);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public class SimpleLeverGroupTests
     [Fact]
     public void Parts_open_while_all_levers_are_on_and_close_when_one_goes_off_reissued_at_every_event()
     {
-        var bench = new LeverBench();
+        using var bench = new LeverBench();
         var part = bench.Rig.Part();
         var first = bench.Lever(Vector3.Zero);
         var second = bench.Lever(new Vector3(3f, 0f, 0f));

@@ -219,5 +219,5 @@ internal sealed class CharacterStage : IDisposable
         lose.AddComponent<LosePanelInstaller>(i => i.losePanel = Lose);
     }
 
-    public void Dispose() => WorldTeardown.DestroyAll(Host);
+    public void Dispose() => WorldTeardown.End(Host);
 }

@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Rendering;
 
-public class ColorChangerTests
+public class ColorChangerTests : IDisposable
 {
     private static readonly Color Right = CharacterBuilder.RightColor;
     private static readonly Color Left = CharacterBuilder.LeftColor;
@@ -12,6 +12,8 @@ public class ColorChangerTests
     private readonly GameObject _second = new("Second");
     private readonly SpriteRenderer _view;
     private readonly ColorChanger _changer;
+
+    public void Dispose() => _host.Dispose();
 
     public ColorChangerTests()
     {

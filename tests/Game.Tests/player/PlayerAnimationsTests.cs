@@ -4,13 +4,15 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Rendering;
 
-public class PlayerAnimationsTests
+public class PlayerAnimationsTests : IDisposable
 {
     private readonly HeadlessHost _host = HeadlessHost.Create(frameTime: 0.02f);
     private readonly GameObject _view = new("Sprite");
     private readonly Animator _animator;
     private readonly SpriteRenderer _sprite;
     private readonly PlayerAnimations _animations;
+
+    public void Dispose() => _host.Dispose();
 
     public PlayerAnimationsTests()
     {

@@ -48,7 +48,6 @@ public class PlayerContactTests
     }
 
     [Theory]
-    [InlineData("Spike", 3, false)]
     [InlineData("Jacuzzi", 6, true)]
     [InlineData("Untagged", 6, false)]
     [InlineData("Door", 6, false)]
@@ -68,7 +67,60 @@ public class PlayerContactTests
         Assert.Null(stage.Player.Transform.Parent);
     }
 
+    /// <summary>A respawn onto spikes does not leave the character standing on them alive for good.</summary>
+    [Fact]
+    public void A_character_respawned_onto_spikes_is_hurt_once_its_invulnerability_ends()
+    {
+        using var stage = CharacterStage.Start(OnGround, level: GroundWith(level => CharacterStage.Trigger(level, Tags.Spike, new Vector2(0f, 0.6f), AroundTheCharacter)));
+        stage.Host.StepSeconds(1.2f);
+        Assert.True(stage.Health.IsDied);
+        stage.Lose.Respawn();
+        Assert.Equal(CharacterBuilder.MaxHealth, stage.Health.CurrentHealth);
+
+        stage.Host.StepSeconds(1.3f);
+        Assert.Equal(CharacterBuilder.MaxHealth, stage.Health.CurrentHealth);
+        stage.Host.StepSeconds(0.5f);
+        Assert.Equal(CharacterBuilder.MaxHealth - 3, stage.Health.CurrentHealth);
+    }
+
     /// <summary>The character touches the spikes with its body and its trigger at once, and still dies once.</summary>
+    /// <summary>
+    /// A collider over the character's body and trigger touches it twice; one that reaches the body only, beside
+    /// a trigger narrowed for the test, touches it once. That single contact still wins, hurts or offers its
+    /// portal, and its end withdraws the offer.
+    /// </summary>
+    [Theory]
+    [InlineData("Jacuzzi")]
+    [InlineData("Spike")]
+    [InlineData("Portal")]
+    public void A_collider_touching_the_character_once_acts_and_its_exit_ends_a_portal_offer(string kind)
+    {
+        var rim = new Vector2(CharacterBuilder.BodySize.X / 2f - 0.05f, OnGround.Y);
+        var sliver = new Vector2(0.1f, 0.4f);
+        GameObject toucher = null!;
+        using var offers = new PortalOffers();
+        using var stage = CharacterStage.Start(
+            OnGround,
+            level: GroundWith(level =>
+            {
+                toucher = kind == "Portal" ? PortalObject.Build("P", sliver, _ => { }, enabledAtStart: true) : CharacterStage.Trigger(level, kind, rim, sliver);
+                toucher.Transform.SetParent(level, keepWorld: false);
+                toucher.Transform.LocalPosition = new Vector3(rim, 0f);
+                return toucher;
+            }),
+            character: c => c.GetComponents<BoxCollider>().Single(b => b.IsTrigger).Size = new Vector2(0.2f, 0.2f));
+        stage.Host.Step(5);
+
+        Assert.Equal(kind == Tags.Jacuzzi, stage.Movement.IsInputLocked);
+        Assert.Equal(kind == Tags.Spike ? CharacterBuilder.MaxHealth - 3 : CharacterBuilder.MaxHealth, stage.Health.CurrentHealth);
+        Assert.Equal(kind == "Portal" ? new[] { true } : [], offers.Events.Select(e => e.Offered));
+
+        toucher.Transform.Position = MechanismRig.Away;
+        stage.Host.Step(2);
+
+        Assert.Equal(kind == "Portal" ? new[] { true, false } : [], offers.Events.Select(e => e.Offered));
+    }
+
     [Theory]
     [InlineData(3, 0)]
     [InlineData(2, -1)]
@@ -190,11 +242,19 @@ public class PlayerContactTests
         Assert.InRange(stage.Position.X, 0.8f, 1.2f);
     }
 
-    /// <summary>A standing door under the feet hurts at once, and again each time the blinking lets hits in.</summary>
-    [Fact]
-    public void Standing_on_a_still_door_hurts_until_the_character_dies()
+    /// <summary>
+    /// A standing door under the feet, or spikes around them, hurt at once and again each time the blinking
+    /// lets hits in; spikes used to hurt on entry only, leaving a character that stayed on them alive for good.
+    /// </summary>
+    [Theory]
+    [InlineData("door")]
+    [InlineData("spikes")]
+    public void Standing_on_a_hazard_hurts_until_the_character_dies(string hazard)
     {
-        using var stage = CharacterStage.Start(OnGround, level: FloorWithDoor(DoorAt(new Vector2(0f, -0.25f), new Vector2(6f, 0.5f))));
+        var level = hazard == "door"
+            ? FloorWithDoor(DoorAt(new Vector2(0f, -0.25f), new Vector2(6f, 0.5f)))
+            : GroundWith(level => CharacterStage.Trigger(level, Tags.Spike, new Vector2(0f, 0.6f), AroundTheCharacter));
+        using var stage = CharacterStage.Start(OnGround, level: level);
 
         stage.Host.StepSeconds(0.5f);
         Assert.Equal(3, stage.Health.CurrentHealth);

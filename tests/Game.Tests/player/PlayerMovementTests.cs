@@ -201,39 +201,93 @@ public class PlayerMovementTests
         Assert.Equal(Vector3.Zero, stage.Position);
     }
 
+    /// <summary>
+    /// A character that died facing the other way is put back in the colour world of its safe ground:
+    /// kept in the world it died in, it would drop through the ground it is placed on.
+    /// </summary>
     [Theory]
-    [InlineData(true)]
     [InlineData(false)]
-    public void Respawn_turns_first_when_the_latest_jump_touched_a_wall_and_then_places_on_the_safe_ground(bool touchedWall)
+    [InlineData(true)]
+    public void Respawn_restores_the_colour_world_of_the_safe_ground_and_the_character_stays_there(bool safeOnWhite)
     {
-        // Standing, the wall circle stays below the wall; the jump carries it inside, but not the feet
-        // circle (walls count as ground).
-        var level = touchedWall ? GroundWith(GameLayers.Wall, -1f, 1f, 2.35f, 4f) : CharacterStage.StandardGround;
-        using var stage = CharacterStage.Start(OnGround, level: level, passableWalls: true);
+        using var stage = CharacterStage.Start(OnGround);
         stage.Settle();
-        stage.Host.Input.Press(Key.Space);
-        stage.Host.Step();
-        stage.Host.Input.Release(Key.Space);
-        stage.Host.StepUntil(() => stage.Position.Y > 2f, 60);
+        if (safeOnWhite)
+        {
+            stage.Hold(Key.A, () => stage.Position.Y < -2f);
+            stage.Settle();
+        }
+
+        var safe = stage.Position;
+        // Turning drops the character through the ground of the world it stood in; it dies falling.
+        stage.Hold(safeOnWhite ? Key.D : Key.A, () => stage.Position.Y < safe.Y - 0.5f);
+        Assert.Equal(!safeOnWhite, stage.FacingLeft);
+        stage.Movement.LockInput(true);
+        stage.Movement.LockMove(true);
+        stage.Host.Step(30);
+        stage.Lose.Respawn();
+
+        Assert.Equal(safeOnWhite, stage.FacingLeft);
+        Assert.Equal(safeOnWhite ? GameLayers.PlayerLeft : GameLayers.PlayerRight, stage.Player.Layer);
+        stage.Host.StepSeconds(5f);
+        Assert.Equal(safe.X, stage.Position.X, 2);
+        Assert.Equal(safe.Y, stage.Position.Y, 1);
+        Assert.True(stage.Movement.IsGrounded);
+    }
+
+    /// <summary>Ground counts as safe only under the whole body: a character overhanging an edge is put back behind it.</summary>
+    [Fact]
+    public void Safe_ground_is_not_recorded_while_the_body_overhangs_an_edge()
+    {
+        using var stage = CharacterStage.Start(OnGround, level: level =>
+        {
+            CharacterStage.Block(level, GameLayers.BlackGround, -20f, 2f, -0.5f, 0f);
+            CharacterStage.Block(level, GameLayers.Wall, -20f, 20f, -6.5f, -6f);
+        });
+        stage.Settle();
+
+        // The feet circle still finds the ground with the centre up to 0.2 past the edge.
+        stage.Hold(Key.D, () => stage.Position.X > 2.05f);
+        stage.Host.Step(2);
+        Assert.True(stage.Position.X is > 2f and < 2.3f, $"at {stage.Position}");
+        stage.Movement.LockInput(true);
+        stage.Movement.LockMove(true);
+        stage.Host.Step(30);
+        stage.Lose.Respawn();
+
+        Assert.InRange(stage.Position.X, 1.3f, 1.65f);
+        stage.Host.StepSeconds(5f);
+        Assert.InRange(stage.Position.X, 1.3f, 1.65f);
+        Assert.True(stage.Movement.IsGrounded);
+    }
+
+    /// <summary>A moving body is no safe ground: the character dies there and comes back where it last stood on still ground.</summary>
+    [Fact]
+    public void Safe_ground_is_not_recorded_on_a_moving_body()
+    {
+        using var stage = CharacterStage.Start(OnGround, level: level =>
+        {
+            CharacterStage.Block(level, GameLayers.BlackGround, -20f, 3f, -0.5f, 0f);
+            // A step down onto the lift, as onto a platform, so no corner catches the feet.
+            var lift = CharacterStage.Block(level, GameLayers.Wall, 3f, 8f, -0.55f, -0.05f);
+            lift.AddComponent<Engine.Physics.Rigidbody2D>(b => b.Kind = Engine.Physics.BodyKind.Kinematic);
+        });
+        stage.Settle();
+        stage.Hold(Key.D, () => stage.Position.X > 2f);
         stage.Settle();
         var safe = stage.Position;
 
-        // Dying locks both; the frozen body is then carried elsewhere on the ground, which records nothing.
+        stage.Hold(Key.D, () => stage.Position.X > 6f);
+        stage.Settle();
+        Assert.True(stage.Movement.IsGrounded, $"at {stage.Position}");
         stage.Movement.LockInput(true);
         stage.Movement.LockMove(true);
-        stage.Player.Transform.Position = new Vector3(8f, safe.Y, 0f);
-        stage.Host.Step(5);
+        stage.Host.Step(30);
         stage.Lose.Respawn();
 
-        Assert.Equal(touchedWall, stage.FacingLeft);
-        Assert.Equal(touchedWall ? GameLayers.PlayerLeft : GameLayers.PlayerRight, stage.Player.Layer);
-        Assert.Equal(safe.X, stage.Position.X, 2);
-        Assert.Equal(safe.Y, stage.Position.Y, 2);
-        Assert.False(stage.Movement.IsInputLocked);
-        Assert.False(stage.Movement.IsMoveLocked);
-
-        stage.Lose.Respawn();
-        Assert.Equal(touchedWall, stage.FacingLeft); // the wall touch turns once
+        // The last still ground under the whole body ends 0.4 short of the lift.
+        Assert.InRange(stage.Position.X, safe.X, 2.65f);
+        Assert.Equal(safe.Y, stage.Position.Y, 1);
     }
 
     [Fact]
@@ -355,6 +409,59 @@ public class PlayerMovementTests
         Assert.Equal(inputAfter, stage.Movement.IsInputLocked);
         Assert.Equal(moveAfter, stage.Movement.IsMoveLocked);
         Assert.Equal(!moveAfter, stage.Body.Simulated);
+    }
+
+    /// <summary>After several pauses opened and closed, every lock-setter of the game still reaches the character.</summary>
+    [Theory]
+    [InlineData("death", true, true)]
+    [InlineData("win", true, false)]
+    [InlineData("portal walk", false, true)]
+    [InlineData("countdown", true, false)]
+    public void After_several_pauses_death_win_portal_walk_and_countdown_still_lock_the_character(string cause, bool input, bool move)
+    {
+        Portal portal = null!;
+        using var stage = CharacterStage.Start(OnGround, level: level =>
+        {
+            CharacterStage.StandardGround(level);
+            var p = PortalObject.Build("P", new Vector2(1.4f, 2f), _ => { }, enabledAtStart: true);
+            var q = PortalObject.Build("Q", new Vector2(1.4f, 2f), _ => { });
+            p.Transform.SetParent(level, keepWorld: false);
+            q.Transform.SetParent(level, keepWorld: false);
+            q.Transform.LocalPosition = new Vector3(8f, 0f, 0f);
+            portal = p.GetComponent<Portal>()!;
+            portal.portalToTeleport = q.GetComponent<Portal>()!;
+        });
+        stage.Settle();
+        for (var cycle = 0; cycle < 3; cycle++)
+        {
+            stage.Menu.OpenPanel();
+            stage.Host.Step();
+            stage.Menu.ClosePanel();
+            stage.Host.Step();
+        }
+
+        Assert.False(stage.Movement.IsInputLocked);
+        Assert.False(stage.Movement.IsMoveLocked);
+        switch (cause)
+        {
+            case "death":
+                stage.Health.OnDamage(stage.Health.maxHealthCount);
+                break;
+            case "win":
+                LastLevelTimer.RaiseOnFinalCutsceneEnd();
+                break;
+            case "portal walk":
+                portal.StartTeleportPlayer(stage.Player.GetComponent<Player>()!);
+                break;
+            default:
+                LastLevelTimer.RaiseLockPlayerMoveAfterTimer();
+                break;
+        }
+
+        stage.Host.Step(2);
+
+        Assert.Equal(input, stage.Movement.IsInputLocked);
+        Assert.Equal(move, stage.Movement.IsMoveLocked);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class EditorDragTests
     [InlineData(1280f, 720f, -500f, -900f)]
     public void Dragging_moves_the_element_by_the_pointer_pixels_unclamped_whatever_the_canvas_scale(float width, float height, float dx, float dy)
     {
-        var rig = new EditorRig(screen: new Vector2(width, height));
+        using var rig = new EditorRig(screen: new Vector2(width, height));
         var button = rig.Element(Elements.LeftButton);
         var before = button.ElementRect.AnchoredPosition;
 
@@ -28,7 +28,7 @@ public sealed class EditorDragTests
     [Fact]
     public void Release_selects_the_element_and_stores_its_new_position_while_the_drag_itself_stores_nothing()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         var bar = rig.Element(Elements.HealthBar);
         var saved = rig.Layout[Elements.HealthBar].AnchoredPos;
 
@@ -47,24 +47,24 @@ public sealed class EditorDragTests
     [Fact]
     public void Press_and_release_raise_the_pointer_hit_switch_then_open_the_panel_then_select_the_element()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         var button = rig.Element(Elements.RightButton);
         var heard = new List<string>();
         Action<RaycastTargetDisabler, bool> onToggle = (d, v) => heard.Add($"hits {v} except {d.GameObject.Name}");
         Action<bool> onPanel = v => heard.Add($"panel {v}");
         Action<ControlSettingsElement> onInit = e => heard.Add($"select {e.ElementID}");
-        RaycastTargetDisabler.ToggleRaycastTarget += onToggle;
-        ControlSettingsPanel.OnEnablePanel += onPanel;
-        ElementSettings.OnInitElement += onInit;
+        RaycastTargetDisabler.ToggleRaycastTarget.Add(onToggle);
+        ControlSettingsPanel.OnEnablePanel.Add(onPanel);
+        ElementSettings.OnInitElement.Add(onInit);
         try
         {
             rig.Drag(button, new Vector2(3f, 3f));
         }
         finally
         {
-            RaycastTargetDisabler.ToggleRaycastTarget -= onToggle;
-            ControlSettingsPanel.OnEnablePanel -= onPanel;
-            ElementSettings.OnInitElement -= onInit;
+            RaycastTargetDisabler.ToggleRaycastTarget.Remove(onToggle);
+            ControlSettingsPanel.OnEnablePanel.Remove(onPanel);
+            ElementSettings.OnInitElement.Remove(onInit);
         }
 
         Assert.Equal(new[] { "hits False except RightButton", "hits True except RightButton", "panel True", "select RightButton" }, heard);
@@ -74,7 +74,7 @@ public sealed class EditorDragTests
     [Fact]
     public void While_an_element_is_held_only_its_own_image_keeps_catching_the_pointer()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         var held = rig.Element(Elements.LeftButton);
         var others = new[] { Elements.RightButton, Elements.LeftZone, Elements.PauseButton, Elements.Minimap }.Select(rig.Element).ToList();
         var panelImage = rig.Panel.GetComponent<Image>()!;
@@ -93,7 +93,7 @@ public sealed class EditorDragTests
     [Fact]
     public void Moving_a_pointer_that_was_pressed_elsewhere_over_an_element_leaves_it_in_place()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         var button = rig.Element(Elements.LeftButton);
         var before = button.ElementRect.AnchoredPosition;
 
@@ -106,7 +106,7 @@ public sealed class EditorDragTests
     [Fact]
     public void Releasing_an_element_opens_the_closed_panel_and_leaves_an_open_one_alone()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         var button = rig.Element(Elements.LeftButton);
         var arrow = rig.Find("Open Close Button").GetComponent<Image>()!;
 

@@ -16,7 +16,7 @@ public sealed class EditorElementSettingsTests
     [InlineData(0f, "0%", 0.5f)]
     public void Size_slider_scales_the_element_within_its_family_range_and_stores_the_scale(float position, string percent, float scale)
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         var button = rig.Element(Elements.LeftButton);
         rig.Drag(button, Vector2.Zero);
 
@@ -38,7 +38,7 @@ public sealed class EditorElementSettingsTests
     [InlineData(0.1f, 0f, "0%", 0.1f, 1f)]
     public void Selecting_sets_the_size_slider_from_the_scale_and_a_moved_slider_brings_the_element_into_range(float scale, float position, string percent, float shownScale, float stored)
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         var button = rig.Element(Elements.RightButton);
         button.ElementRect.Transform.LocalScale = new Vector3(scale);
 
@@ -54,7 +54,7 @@ public sealed class EditorElementSettingsTests
     [Fact]
     public void Transparency_slider_maps_onto_the_alpha_range_keeping_the_colour()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         var button = rig.Element(Elements.LeftButton);
         button.Image.Color = new Color(0.2f, 0.4f, 0.6f, 1f);
         rig.Editor.InitElement(button);
@@ -76,7 +76,7 @@ public sealed class EditorElementSettingsTests
     [InlineData(Elements.HealthBar, true, true)]
     public void Only_the_groups_a_family_offers_are_shown(Elements id, bool transparency, bool integer)
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
 
         rig.Editor.InitElement(rig.Element(id));
 
@@ -88,7 +88,7 @@ public sealed class EditorElementSettingsTests
     [Fact]
     public void Integer_slider_starts_full_and_drives_the_hearts_preview_without_storing_anything()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         var bar = rig.Element<HealthbarElement>(Elements.HealthBar);
         var saved = rig.Layout[Elements.HealthBar];
         var (scale, alpha, position) = (saved.Scale, saved.Alpha, saved.AnchoredPos.ToVector2());
@@ -112,7 +112,7 @@ public sealed class EditorElementSettingsTests
     [InlineData(-0.4f, 99.6f, "X:0, Y:100")]
     public void Position_readout_follows_the_element_each_frame_rounding_halves_to_even(float x, float y, string shown)
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         var button = rig.Element(Elements.LeftButton);
         rig.Editor.InitElement(button);
 
@@ -126,7 +126,7 @@ public sealed class EditorElementSettingsTests
     [Fact]
     public void Reset_after_a_drag_restores_and_stores_the_family_defaults()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         var button = rig.Element(Elements.JumpButton);
         rig.Editor.InitElement(button);
         button.ElementRect.AnchoredPosition = new Vector2(-400f, 300f);
@@ -149,7 +149,7 @@ public sealed class EditorElementSettingsTests
     [Fact]
     public void Hearts_bar_reset_clears_its_own_image_and_gives_icon_and_hearts_the_default_alpha()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         var bar = rig.Element<HealthbarElement>(Elements.HealthBar);
         bar.Image.Color = new Color(0.5f, 0.6f, 0.7f, 1f);
         bar.OnChangeTransparency(new Color(1f, 1f, 1f, 0.4f));
@@ -166,7 +166,7 @@ public sealed class EditorElementSettingsTests
     [Fact]
     public void Default_transparency_leaves_a_family_that_cannot_fade_alone()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         var zone = rig.Element(Elements.RightZone);
         zone.Image.Color = new Color(1f, 1f, 1f, 0.3f);
 
@@ -183,7 +183,7 @@ public sealed class EditorElementSettingsTests
     [InlineData(7, 6)]
     public void Hearts_preview_shows_the_first_hearts_full(int value, int full)
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         var bar = rig.Element<HealthbarElement>(Elements.HealthBar);
 
         bar.OnChangeIntValue(value);
@@ -196,7 +196,7 @@ public sealed class EditorElementSettingsTests
     [Fact]
     public void Elements_stand_where_the_saved_layout_puts_them_and_the_minimap_places_itself()
     {
-        var rig = new EditorRig(pouch =>
+        using var rig = new EditorRig(pouch =>
         {
             var layout = pouch.GetPouch().AllElements!.elementsSettings!;
             layout[Elements.Minimap] = new ElementSetting(new Vector2(120f, -40f), 0.8f, 0.5f);
@@ -216,7 +216,7 @@ public sealed class EditorElementSettingsTests
     [Fact]
     public void Without_a_selection_the_slider_handlers_and_the_reset_do_nothing()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         var before = rig.Editor.sizeValueText.Value;
 
         rig.Editor.OnChangeScaleSlider(0.3f);

@@ -11,7 +11,7 @@ public sealed class EditorPartsTests
     [Fact]
     public void Disablers_switch_their_image_else_their_label_and_leave_the_one_to_ignore_alone()
     {
-        var host = HeadlessHost.Create();
+        using var host = HeadlessHost.Create();
         var canvas = new GameObject("Canvas");
         canvas.AddComponent<Canvas>();
         var both = Part(canvas, "Both", image: true, text: true);
@@ -37,7 +37,7 @@ public sealed class EditorPartsTests
     [Fact]
     public void Blinking_preview_slider_starts_full_on_request_and_sets_the_hearts_count()
     {
-        var host = HeadlessHost.Create();
+        using var host = HeadlessHost.Create();
         var go = new GameObject("Blinking Preview");
         go.AddComponent<RectTransform>();
         var animator = go.AddComponent<Animator>();

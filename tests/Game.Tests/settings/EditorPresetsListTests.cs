@@ -10,7 +10,7 @@ public sealed class EditorPresetsListTests
     [Fact]
     public void Closing_stops_pointer_hits_at_once_fades_in_the_second_half_and_ends_hidden_with_the_panels_raised()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         var list = rig.Presets;
         var startY = list.panelsUnderToggles.AnchoredPosition.Y;
 
@@ -38,7 +38,7 @@ public sealed class EditorPresetsListTests
     [Fact]
     public void Opening_shows_the_group_at_once_fades_in_the_first_half_and_returns_the_panels()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         var list = rig.Presets;
         var startY = list.panelsUnderToggles.AnchoredPosition.Y;
         list.StartSwitchPanel();
@@ -65,7 +65,7 @@ public sealed class EditorPresetsListTests
     [Fact]
     public void A_request_while_a_switch_runs_is_dropped_and_the_next_one_after_it_is_honoured()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         var list = rig.Presets;
 
         rig.Tap(rig.Find("Presets Header"));
@@ -83,7 +83,7 @@ public sealed class EditorPresetsListTests
     [Fact]
     public void A_frame_long_enough_to_finish_the_slide_still_starts_the_closing_fade()
     {
-        var rig = new EditorRig(frameTime: 0.4f);
+        using var rig = new EditorRig(frameTime: 0.4f);
         var list = rig.Presets;
 
         list.StartSwitchPanel();
@@ -99,7 +99,7 @@ public sealed class EditorPresetsListTests
     [Fact]
     public void Choosing_a_preset_shows_its_category_texts_on_the_info_panel()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
 
         rig.Tap(rig.Find("Health Preset"));
 

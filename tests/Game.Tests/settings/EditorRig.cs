@@ -9,7 +9,7 @@ namespace Game.Tests.Settings;
 /// The layout editor screen as the game loads it: the persistent object of the real settings, then the
 /// editor scene, past its first frame. <paramref name="beforeLoad"/> may change the saved state first.
 /// </summary>
-internal sealed class EditorRig
+internal sealed class EditorRig : IDisposable
 {
     // Synthesising the music is slow; every rig can share one set.
     private static readonly Lazy<GameAudio> SharedAudio = new(() => new GameAudio());
@@ -92,4 +92,6 @@ internal sealed class EditorRig
         Panel.TogglePanel();
         Host.StepUntil(() => PanelRect.AnchoredPosition.X == SettingsSceneBuilder.ClosedXPos, 120);
     }
+
+    public void Dispose() => Host.Dispose();
 }

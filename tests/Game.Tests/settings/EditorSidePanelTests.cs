@@ -16,7 +16,7 @@ public sealed class EditorSidePanelTests
     [InlineData(1f, 0f)]
     public void Closing_from_part_of_the_way_takes_the_time_that_is_left(float travelled, float share)
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         rig.PanelRect.AnchoredPosition = new Vector2(SettingsSceneBuilder.OpenedXPos + travelled * Way, 0f);
 
         rig.Panel.TogglePanel();
@@ -30,7 +30,7 @@ public sealed class EditorSidePanelTests
     [Fact]
     public void Toggling_back_mid_slide_returns_in_the_share_already_travelled_and_rests_where_the_state_says()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         rig.Panel.TogglePanel();
         rig.Host.StepUntil(() => rig.PanelRect.AnchoredPosition.X >= SettingsSceneBuilder.OpenedXPos + Way / 2f, 60);
 
@@ -48,7 +48,7 @@ public sealed class EditorSidePanelTests
     [Fact]
     public void The_arrow_control_and_the_toggle_event_each_flip_the_panel()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
 
         rig.Tap(rig.Find("Open Close Button"));
         Assert.False(rig.Panel.IsOpened);
@@ -64,7 +64,7 @@ public sealed class EditorSidePanelTests
     [Fact]
     public void Save_control_writes_the_edited_layout_to_the_file_and_draws_the_settings_interstitial_chance()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         rig.Drag(rig.Element(Elements.LeftButton), new Vector2(30f, 12f));
         var logged = rig.Host.Log.Entries.Count;
 
@@ -81,11 +81,51 @@ public sealed class EditorSidePanelTests
     [Fact]
     public void Back_control_runs_the_operation_bound_to_it()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
 
         rig.Tap(rig.Find("Back Button"));
 
         Assert.Equal(1, rig.BackRequests);
         WorldTeardown.DestroyAll(rig.Host);
     }
+
+    /// <summary>
+    /// Panel closed → the jump button at the right is dragged a little and released → the panel opens at the
+    /// left edge, clear of the button → the panel is closed, the left button dragged and released → the panel
+    /// opens at the right edge again; its arrow always points the way it will slide.
+    /// </summary>
+    [Fact]
+    public void The_panel_opens_on_the_half_away_from_the_released_element()
+    {
+        var rig = new EditorRig();
+        rig.Tap(rig.Find("Open Close Button"));
+        rig.Host.StepSeconds(SettingsSceneBuilder.SlideTime);
+        var arrow = rig.Find("Open Close Button").GetComponent<Engine.UI.Image>()!;
+
+        var jump = rig.Element(Elements.JumpButton);
+        rig.Drag(jump, new Vector2(-20f, -10f));
+        rig.Host.StepSeconds(SettingsSceneBuilder.SlideTime + 0.1f);
+
+        Assert.True(rig.Panel.IsOpened);
+        Assert.True(rig.Panel.IsDockedLeft);
+        Assert.False(Overlap(ScreenPoint.RectOf(rig.Panel.GameObject), ScreenPoint.RectOf(jump.GameObject)), "the panel covers the jump button");
+        Assert.Equal(0f, ScreenPoint.RectOf(rig.Panel.GameObject).X, 3);
+        Assert.Same(ControlArt.Left, arrow.Sprite);
+
+        rig.Tap(rig.Find("Open Close Button"));
+        rig.Host.StepSeconds(SettingsSceneBuilder.SlideTime);
+        Assert.Same(ControlArt.Right, arrow.Sprite);
+        var left = rig.Element(Elements.LeftButton);
+        rig.Drag(left, new Vector2(20f, 0f));
+        rig.Host.StepSeconds(SettingsSceneBuilder.SlideTime + 0.1f);
+
+        Assert.True(rig.Panel.IsOpened);
+        Assert.False(rig.Panel.IsDockedLeft);
+        Assert.False(Overlap(ScreenPoint.RectOf(rig.Panel.GameObject), ScreenPoint.RectOf(left.GameObject)), "the panel covers the left button");
+        Assert.Same(ControlArt.Right, arrow.Sprite);
+        WorldTeardown.DestroyAll(rig.Host);
+    }
+
+    private static bool Overlap(Engine.Rendering.PixelRect a, Engine.Rendering.PixelRect b) =>
+        a.X < b.X + b.Width && a.X + a.Width > b.X && a.Y < b.Y + b.Height && a.Y + a.Height > b.Y;
 }

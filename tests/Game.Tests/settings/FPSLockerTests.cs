@@ -3,9 +3,11 @@ using Engine.Core;
 namespace Game.Tests.Settings;
 
 [Collection(PhrasesCollection.Name)]
-public class FPSLockerTests
+public class FPSLockerTests : IDisposable
 {
     private readonly SettingsRig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
 
     [Theory]
     [InlineData(null, 60, 60, false, 60)]

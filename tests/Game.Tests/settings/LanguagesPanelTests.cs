@@ -3,9 +3,11 @@ using Engine.Services;
 namespace Game.Tests.Settings;
 
 [Collection(PhrasesCollection.Name)]
-public class LanguagesPanelTests
+public class LanguagesPanelTests : IDisposable
 {
     private readonly SettingsRig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
 
     [Theory]
     [InlineData(null, "en", "English", "Language")]
@@ -69,7 +71,7 @@ public class LanguagesPanelTests
     [Fact]
     public void Without_a_localisation_holder_the_panel_uses_the_world_localisation()
     {
-        var rig = new SettingsRig(withHolder: false);
+        using var rig = new SettingsRig(withHolder: false);
         rig.Preferences.SetString(Localization.PreferenceKey, "Russian");
         rig.Start();
         Assert.Equal("ru", rig.MarkedRows());

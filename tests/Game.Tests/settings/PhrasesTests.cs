@@ -3,9 +3,11 @@ using Engine.Core;
 namespace Game.Tests.Settings;
 
 [Collection(PhrasesCollection.Name)]
-public class PhrasesTests
+public class PhrasesTests : IDisposable
 {
     private readonly SettingsRig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
 
     [Fact]
     public void First_holder_lives_across_loads_and_every_later_copy_is_destroyed_at_once_with_its_subtree()

@@ -11,7 +11,7 @@ namespace Game.Tests.Settings;
 /// block on a canvas, and optionally the performance overlay on a persistent object. Preferences and the
 /// screen's refresh rate are set first, then <see cref="Start"/> loads the scene and runs its first frame.
 /// </summary>
-internal sealed class SettingsRig
+internal sealed class SettingsRig : IDisposable
 {
     public const string SceneName = "Settings";
 
@@ -101,4 +101,6 @@ internal sealed class SettingsRig
         var canvas = UiFactory.Canvas(scene, "Settings Canvas");
         Panel = GeneralSettingsBuilder.Build(canvas.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero);
     }
+
+    public void Dispose() => Host.Dispose();
 }

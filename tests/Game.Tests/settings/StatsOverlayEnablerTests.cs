@@ -1,9 +1,11 @@
 namespace Game.Tests.Settings;
 
 [Collection(PhrasesCollection.Name)]
-public class StatsOverlayEnablerTests
+public class StatsOverlayEnablerTests : IDisposable
 {
     private readonly SettingsRig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
 
     /// <summary>A stored text that is not a boolean counts as no choice: hidden, and "False" written over it.</summary>
     [Theory]
@@ -33,7 +35,7 @@ public class StatsOverlayEnablerTests
     public void The_switch_shows_and_hides_the_overlay_and_the_choice_survives_a_restart()
     {
         var dataDir = Path.Combine(Path.GetTempPath(), "overlay-" + Guid.NewGuid().ToString("N"));
-        var first = new SettingsRig(dataDir);
+        using var first = new SettingsRig(dataDir);
         var overlay = first.AddOverlay();
         first.Start();
 
@@ -41,7 +43,7 @@ public class StatsOverlayEnablerTests
         Assert.True(overlay.GameObject.ActiveSelf);
         Assert.Equal("True", first.Preferences.GetString(StatsOverlayEnabler.OverlayKey));
 
-        var second = new SettingsRig(dataDir);
+        using var second = new SettingsRig(dataDir);
         var shownAgain = second.AddOverlay();
         second.Start();
         Assert.True(shownAgain.GameObject.ActiveSelf);
@@ -50,7 +52,7 @@ public class StatsOverlayEnablerTests
         second.Tap(second.OverlaySwitch.GameObject);
         Assert.False(shownAgain.GameObject.ActiveSelf);
 
-        var third = new SettingsRig(dataDir);
+        using var third = new SettingsRig(dataDir);
         var hiddenAgain = third.AddOverlay();
         third.Start();
         Assert.False(hiddenAgain.GameObject.ActiveSelf);

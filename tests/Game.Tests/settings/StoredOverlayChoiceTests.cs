@@ -12,7 +12,7 @@ public class StoredOverlayChoiceTests
     [InlineData("maybe", false)]
     public void Persistent_overlay_starts_as_the_stored_choice_says(string? stored, bool shown)
     {
-        var host = HeadlessHost.Create();
+        using var host = HeadlessHost.Create();
         if (stored is not null)
         {
             host.World.Preferences.SetString(StatsOverlayEnabler.OverlayKey, stored);

@@ -25,7 +25,7 @@ public sealed class TogglesChoiceTests
     public void Tapping_the_second_toggle_stores_choice_1_and_swaps_the_shown_elements_and_the_first_takes_it_back(
         string category, string first, string second, Elements[] firstShows, Elements[] secondShows)
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         rig.Tap(rig.Find(PresetsListBuilder.PresetName(category)));
         Assert.Equal(0, SavedChoice(rig, category));
         AssertShown(rig, firstShows, true);
@@ -52,7 +52,7 @@ public sealed class TogglesChoiceTests
     [Fact]
     public void A_hidden_button_lets_the_pointer_through_to_the_zone_beneath_it()
     {
-        var rig = new EditorRig(p => p.GetPouch().AllElements!.PlayerControlType = PlayerControlType.Zones);
+        using var rig = new EditorRig(p => p.GetPouch().AllElements!.PlayerControlType = PlayerControlType.Zones);
         var button = rig.Element(Elements.LeftButton);
 
         var hit = rig.World.Ui.HitTest(ScreenPoint.CentreOf(button.GameObject));
@@ -64,7 +64,7 @@ public sealed class TogglesChoiceTests
     [Fact]
     public void The_editor_opens_with_the_saved_second_choices_on_and_their_elements_shown()
     {
-        var rig = new EditorRig(p =>
+        using var rig = new EditorRig(p =>
         {
             var all = p.GetPouch().AllElements!;
             (all.HealthIndicatorType, all.PauseType, all.PlayerControlType) = (HealthIndicatorType.BlinkingScreen, PauseTypes.Gesture, PlayerControlType.Zones);
@@ -87,7 +87,7 @@ public sealed class TogglesChoiceTests
     [Fact]
     public void The_editor_opens_on_the_first_choices_with_the_preview_hidden()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
 
         foreach (var on in new[] { "Hearts Toggle", "Pause Button Toggle", "Buttons Toggle" })
         {
@@ -102,7 +102,7 @@ public sealed class TogglesChoiceTests
     [Fact]
     public void Placing_with_a_saved_gesture_turns_the_gesture_toggle_on_and_puts_the_pause_button_at_its_saved_entry()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         var panel = Panel<PauseTogglesPanel>(rig, "Pause");
         var all = rig.Pouch.GetPouch().AllElements!;
         all.PauseType = PauseTypes.Gesture;
@@ -125,7 +125,7 @@ public sealed class TogglesChoiceTests
     [Fact]
     public void Placing_the_controls_fades_the_buttons_to_their_saved_alpha_but_leaves_the_zones_alpha()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         var panel = Panel<PlayerControlTogglesPanel>(rig, "Controls");
         var layout = rig.Layout;
         layout[Elements.RightButton] = new ElementSetting(new Vector2(400f, 200f), 0.7f, 0.3f);
@@ -144,7 +144,7 @@ public sealed class TogglesChoiceTests
     [Fact]
     public void Placing_the_hearts_bar_fades_its_icon_and_hearts_to_the_saved_alpha()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         var panel = Panel<HealthIndicatorTogglesPanel>(rig, "Health");
         rig.Layout[Elements.HealthBar] = new ElementSetting(new Vector2(250f, -90f), 1.2f, 0.4f);
         var bar = rig.Element<HealthbarElement>(Elements.HealthBar);
@@ -161,7 +161,7 @@ public sealed class TogglesChoiceTests
     [Fact]
     public void Only_the_panel_of_the_category_chosen_last_is_shown()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         var panels = new[] { "Controls Toggles", "Health Toggles", "Pause Toggles" }.Select(rig.Find).ToList();
         Assert.All(panels, p => Assert.False(p.ActiveSelf));
 
@@ -177,7 +177,7 @@ public sealed class TogglesChoiceTests
     [Fact]
     public void Choosing_the_blinking_screen_starts_the_preview_full_and_its_slider_drives_the_hearts_count()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         rig.Tap(rig.Find(PresetsListBuilder.PresetName("Health")));
         rig.Tap(rig.Find("Blinking Screen Toggle"));
         var preview = rig.Find("Blinking Screen Preview").GetComponent<Animator>()!;
@@ -207,7 +207,7 @@ public sealed class TogglesChoiceTests
     [Fact]
     public void Saving_after_choosing_writes_the_three_choices_to_the_file()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         foreach (var (category, second) in new[] { ("Health", "Blinking Screen Toggle"), ("Pause", "Gesture Toggle"), ("Controls", "Zones Toggle") })
         {
             rig.Tap(rig.Find(PresetsListBuilder.PresetName(category)));

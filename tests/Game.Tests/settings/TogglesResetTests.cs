@@ -9,7 +9,7 @@ public sealed class TogglesResetTests
     [Fact]
     public void Resetting_the_hearts_bar_restores_its_defaults_stores_the_family_alpha_and_keeps_its_frame_clear()
     {
-        var rig = new EditorRig(p => p.GetPouch().AllElements!.HealthIndicatorType = HealthIndicatorType.BlinkingScreen);
+        using var rig = new EditorRig(p => p.GetPouch().AllElements!.HealthIndicatorType = HealthIndicatorType.BlinkingScreen);
         var bar = rig.Element<HealthbarElement>(Elements.HealthBar);
         Displace(bar, rig.Layout[Elements.HealthBar]);
         bar.OnChangeTransparency(bar.GetNimbetColor().WithAlpha(0.35f));
@@ -30,7 +30,7 @@ public sealed class TogglesResetTests
     [Fact]
     public void Resetting_the_pause_button_restores_and_stores_its_defaults_without_touching_the_choice()
     {
-        var rig = new EditorRig(p => p.GetPouch().AllElements!.PauseType = PauseTypes.Gesture);
+        using var rig = new EditorRig(p => p.GetPouch().AllElements!.PauseType = PauseTypes.Gesture);
         var button = rig.Element(Elements.PauseButton);
         Displace(button, rig.Layout[Elements.PauseButton]);
 
@@ -45,7 +45,7 @@ public sealed class TogglesResetTests
     [Fact]
     public void Resetting_the_buttons_restores_and_stores_each_buttons_defaults_and_leaves_the_zones()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         var ids = new[] { Elements.LeftButton, Elements.RightButton, Elements.JumpButton };
         foreach (var id in ids)
         {
@@ -70,7 +70,7 @@ public sealed class TogglesResetTests
     [Fact]
     public void Resetting_the_zones_stores_position_and_scale_only_and_leaves_their_saved_and_shown_alpha()
     {
-        var rig = new EditorRig(p => p.GetPouch().AllElements!.PlayerControlType = PlayerControlType.Zones);
+        using var rig = new EditorRig(p => p.GetPouch().AllElements!.PlayerControlType = PlayerControlType.Zones);
         var ids = new[] { Elements.LeftZone, Elements.RightZone, Elements.JumpZone };
         foreach (var id in ids)
         {
@@ -96,7 +96,7 @@ public sealed class TogglesResetTests
     [Fact]
     public void Resetting_buttons_of_a_family_that_cannot_fade_stores_the_alpha_each_image_already_has()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         var button = rig.Element(Elements.RightButton);
         var family = DefaultLayoutAssets.Buttons();
         button.elementDefaultSetting = new ElementDefaultSettings
@@ -120,7 +120,7 @@ public sealed class TogglesResetTests
     [Fact]
     public void Two_listed_elements_with_one_id_both_write_its_entry_and_the_later_wins()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         var panel = rig.Find("Controls Toggles").GetComponent<PlayerControlTogglesPanel>()!;
         var left = rig.Element(Elements.LeftButton);
         var right = rig.Element(Elements.RightButton);

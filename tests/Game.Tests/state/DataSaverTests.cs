@@ -10,6 +10,7 @@ public class DataSaverTests
     public void First_frame_without_a_file_writes_the_default_tree()
     {
         var (host, pouch) = Start();
+        using var owner = host;
         var path = SavePath(host);
         Assert.False(File.Exists(path));
 
@@ -27,12 +28,13 @@ public class DataSaverTests
         var dir = NewDataDir();
         File.WriteAllText(Path.Combine(dir, "PlayerData.json"), new XORCipher().Encrypt(Key, "{\"AllElements\":null,\"AllLevels\":null,\"CurrentLevel\":4}"));
         var (host, pouch) = Start(dir);
+        using var owner = host;
 
         host.Step();
 
         Assert.Equal(4, pouch.GetPouch().CurrentLevel);
         Assert.Equal(9, pouch.GetPouch().AllElements!.elementsSettings!.Count);
-        Assert.Equal(DefaultLayoutAssets.LevelCount, pouch.GetPouch().AllLevels!.Levels!.Count);
+        Assert.Equal(LevelCatalog.Count, pouch.GetPouch().AllLevels!.Levels!.Count);
     }
 
     [Theory]
@@ -44,6 +46,7 @@ public class DataSaverTests
         var path = Path.Combine(dir, "PlayerData.json");
         File.WriteAllText(path, new XORCipher().Encrypt(Key, text));
         var (host, _) = Start(dir);
+        using var owner = host;
 
         host.Step();
 
@@ -58,6 +61,7 @@ public class DataSaverTests
         var path = Path.Combine(dir, "PlayerData.json");
         File.WriteAllText(path, "garbage that is not scrambled json");
         var (host, pouch) = Start(dir);
+        using var owner = host;
         host.Step();
         Assert.Equal("garbage that is not scrambled json", File.ReadAllText(path));
 
@@ -75,6 +79,7 @@ public class DataSaverTests
     public void Pause_and_quit_save_but_resume_does_not(string what, bool saves)
     {
         var (host, pouch) = Start();
+        using var owner = host;
         host.Step();
         pouch.GetPouch().CurrentLevel = 6;
 
@@ -99,6 +104,7 @@ public class DataSaverTests
     public void Level_to_load_survives_scene_loads_and_the_pouch_is_created_once()
     {
         var (host, pouch) = Start();
+        using var owner = host;
         host.Step();
         pouch.SetLevelToLoad(3);
 
@@ -111,7 +117,7 @@ public class DataSaverTests
 
     private static (HeadlessHost Host, Pouch Pouch) Start(string? dataDir = null)
     {
-        var host = HeadlessHost.Create(dataDir: dataDir ?? NewDataDir());
+        var host = HeadlessHost.Create(dataDir: dataDir);
         GameComposition.Start(host.World, GameSettings.Load(GameComposition.SettingsPath));
         return (host, host.World.FindObjectOfType<Pouch>()!);
     }

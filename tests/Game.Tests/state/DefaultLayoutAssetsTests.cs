@@ -36,11 +36,12 @@ public class DefaultLayoutAssetsTests
     }
 
     [Fact]
-    public void A_new_game_has_eight_unplayed_levels_in_order_and_each_call_gives_a_new_list()
+    public void A_new_game_has_every_level_of_the_catalogue_unplayed_in_order_and_each_call_gives_a_new_list()
     {
         List<LevelData> levels = DefaultLayoutAssets.Levels();
 
-        Assert.Equal(Enumerable.Range(1, 8), levels.Select(l => l.Level));
+        Assert.Equal(LevelCatalog.Pairs(new GameAudio()).Select(pair => pair.LevelID), levels.Select(l => l.Level));
+        Assert.True(levels.Count >= 8);
         Assert.All(levels, l => Assert.False(l.IsPassed || l.IsSecretFinded));
         Assert.NotSame(levels, DefaultLayoutAssets.Levels());
     }

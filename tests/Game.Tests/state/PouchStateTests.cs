@@ -130,7 +130,33 @@ public class PouchStateTests
         var ownList = new List<LevelData> { new() { Level = 9 } };
         _state.SetPouch(new PlayerData(null, 1, new AllLevels(ownList)));
         Assert.Same(ownList, _state.PlayerData.AllLevels!.Levels);
-        Assert.Single(ownList);
+        Assert.Equal(9, ownList[0].Level);
+    }
+
+    /// <summary>
+    /// A save from a version with fewer levels stayed at its old count, so winning its last level
+    /// sent the player back to level 1 instead of on to the first new one.
+    /// </summary>
+    [Fact]
+    public void A_list_saved_with_fewer_levels_gains_the_new_ones_unplayed_after_its_own_in_order()
+    {
+        var old = new List<LevelData>
+        {
+            new() { Level = 2, IsPassed = true },
+            new() { Level = 1, IsPassed = true, IsSecretFinded = true },
+            new() { Level = 3, IsPassed = true },
+        };
+        var kept = old.ToArray();
+
+        _state.SetPouch(new PlayerData(null, 3, new AllLevels(old)));
+
+        Assert.Same(old, _state.PlayerData.AllLevels!.Levels);
+        Assert.Equal(new[] { 2, 1, 3 }.Concat(Enumerable.Range(4, _levels.Count - 3)), old.Select(l => l.Level));
+        Assert.Equal(kept, old.Take(3));
+        Assert.True(kept[1].IsSecretFinded);
+        Assert.All(old.Skip(3), l => Assert.False(l.IsPassed || l.IsSecretFinded));
+        Assert.All(old.Skip(3), l => Assert.DoesNotContain(l, _levels));
+        Assert.Empty(_log.Entries);
     }
 
     [Fact]

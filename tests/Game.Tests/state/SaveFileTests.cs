@@ -135,4 +135,83 @@ public sealed class SaveFileTests : IDisposable
         Assert.Single(_log.Entries);
         Assert.False(System.IO.File.Exists(_path + ".unreadable"));
     }
+    // Held open the way another program holds it: no one else may open it until it lets go.
+    private FileStream HoldOpen() => new(_path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+
+    /// <summary>
+    /// A save that could not be opened was taken for a broken one: the copy aside failed for the same
+    /// reason and the defaults were written over six passed levels.
+    /// </summary>
+    [Fact]
+    public void A_file_that_cannot_be_opened_is_never_written_over_while_it_stays_closed()
+    {
+        WriteScrambled("{\"CurrentLevel\":6}");
+        byte[] progress = System.IO.File.ReadAllBytes(_path);
+        SaveFile file = File();
+
+        using (HoldOpen())
+        {
+            Assert.False(file.TryLoad(out PlayerData? tree));
+            Assert.Null(tree);
+            Assert.False(file.Save(DefaultTree()));
+            Assert.False(file.Save(DefaultTree()));
+        }
+
+        Assert.Equal(progress, System.IO.File.ReadAllBytes(_path));
+        Assert.False(System.IO.File.Exists(_path + ".unreadable"));
+        LogEntry entry = Assert.Single(_log.Entries);
+        Assert.Equal(LogLevel.Error, entry.Level);
+        Assert.StartsWith($"Save file {_path} could not be opened: ", entry.Message);
+    }
+
+    public static TheoryData<string, bool, bool> FilesFoundOnTheRetry => new()
+    {
+        // What the file holds once it opens again; whether a save then goes ahead; whether it is kept aside first.
+        { "a tree", false, false },
+        { "garbage", true, true },
+        { "nothing", true, false },
+        { "gone", true, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(FilesFoundOnTheRetry))]
+    public void Once_the_file_opens_again_a_save_goes_ahead_only_if_no_progress_would_be_lost(string found, bool saves, bool keptAside)
+    {
+        WriteScrambled("{\"CurrentLevel\":6}");
+        SaveFile file = File();
+        using (HoldOpen())
+        {
+            Assert.False(file.TryLoad(out _));
+        }
+
+        switch (found)
+        {
+            case "garbage":
+                System.IO.File.WriteAllText(_path, "no longer a save");
+                break;
+            case "nothing":
+                WriteScrambled("");
+                break;
+            case "gone":
+                System.IO.File.Delete(_path);
+                break;
+        }
+
+        byte[]? before = System.IO.File.Exists(_path) ? System.IO.File.ReadAllBytes(_path) : null;
+
+        Assert.Equal(saves, file.Save(DefaultTree()));
+        Assert.Equal(saves, file.Save(DefaultTree()));
+
+        if (saves)
+        {
+            TreeAssert.Equal(DefaultTree(), LoadExpectingSuccess());
+        }
+        else
+        {
+            Assert.Equal(before, System.IO.File.ReadAllBytes(_path));
+        }
+
+        Assert.Equal(keptAside, System.IO.File.Exists(_path + ".unreadable"));
+        Assert.Equal(keptAside ? 2 : 1, _log.Entries.Count);
+    }
 }

@@ -18,7 +18,7 @@ internal static class HudBuilder
 
     // Bottom centre, clear of the buttons at both corners.
     private static readonly Vector2 PortalButtonPosition = new(0f, 110f);
-    private static readonly Phrase PortalCaption = UiFactory.Phrase("Teleport", "Телепорт", "Телепорт");
+    private static readonly Phrase PortalCaption = Strings.Phrase("hud.teleport");
 
     /// <param name="character">The character, with its hub and health; its hub is given the portal button to hide on a win.</param>
     /// <param name="camera">The camera that follows the character; the minimap camera rides on it.</param>

@@ -24,10 +24,10 @@ internal static class PauseMenuBuilder
     /// </summary>
     public static readonly Vector2 VolumePanelPosition = new(0f, -185f);
 
-    private static readonly Phrase Title = UiFactory.Phrase("Pause", "Пауза", "Пауза");
-    private static readonly Phrase ResumeCaption = UiFactory.Phrase("Resume", "Продовжити", "Продолжить");
-    private static readonly Phrase RestartCaption = UiFactory.Phrase("Restart", "Почати знову", "Начать заново");
-    private static readonly Phrase MenuCaption = UiFactory.Phrase("Menu", "Меню", "Меню");
+    private static readonly Phrase Title = Strings.Phrase("pause.title");
+    private static readonly Phrase ResumeCaption = Strings.Phrase("pause.resume");
+    private static readonly Phrase RestartCaption = Strings.Phrase("pause.restart");
+    private static readonly Phrase MenuCaption = Strings.Phrase("common.menu");
 
     /// <param name="restart">Bound to the restart control.</param>
     /// <param name="toMenu">Bound to the main-menu control.</param>

@@ -23,10 +23,7 @@ internal static class Level2
     public static readonly Vector2 SecondBoxStart = new(18.6f, 0.5f);
     public static readonly Vector2 SecretPosition = new(15f, 2.6f);
 
-    private static readonly LevelFrame Frame = new("Level 2", End, UiFactory.Phrase(
-        "A plate holds its door open only while something heavy stays on it.",
-        "Плита тримає двері відчиненими, лише поки на ній лежить щось важке.",
-        "Плита держит дверь открытой, только пока на ней лежит что-то тяжёлое."), SecretPosition, PoolLeft, PoolRight);
+    private static readonly LevelFrame Frame = new("Level 2", End, Strings.Phrase("level2.hint"), SecretPosition, PoolLeft, PoolRight);
 
     public static GameObject Build(GameSounds sounds) => Frame.Build(sounds, t =>
     {

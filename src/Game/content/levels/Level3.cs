@@ -27,10 +27,7 @@ internal static class Level3
 
     public static readonly Vector2 SecretPosition = new(FirstHatchLeft + 0.5f, 2.6f);
 
-    private static readonly LevelFrame Frame = new("Level 3", End, UiFactory.Phrase(
-        "Doors here open for whoever walks up to them. Never stand on a red hatch.",
-        "Ці двері відчиняються перед кожним, хто підходить. Не стій на червоному люку.",
-        "Эти двери открываются перед каждым, кто подходит. Не стой на красном люке."), SecretPosition, PoolLeft, PoolRight);
+    private static readonly LevelFrame Frame = new("Level 3", End, Strings.Phrase("level3.hint"), SecretPosition, PoolLeft, PoolRight);
 
     public static GameObject Build(GameSounds sounds) => Frame.Build(sounds, t =>
     {

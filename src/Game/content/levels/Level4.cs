@@ -30,10 +30,7 @@ internal static class Level4
 
     public static readonly Vector2 SecretPosition = new(24f, 1f);
 
-    private static readonly LevelFrame Frame = new("Level 4", End, UiFactory.Phrase(
-        "Wait at the edge until the platform comes close, then step on and ride.",
-        "Зачекай на краю, поки платформа підпливе, тоді ступай і їдь.",
-        "Подожди на краю, пока платформа подплывёт, потом шагай и езжай."), SecretPosition, PoolLeft, PoolRight, GoalTop);
+    private static readonly LevelFrame Frame = new("Level 4", End, Strings.Phrase("level4.hint"), SecretPosition, PoolLeft, PoolRight, GoalTop);
 
     public static GameObject Build(GameSounds sounds) => Frame.Build(sounds, t =>
     {

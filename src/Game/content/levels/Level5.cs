@@ -26,10 +26,7 @@ internal static class Level5
 
     public static readonly Vector2 SecretPosition = new(10.8f, 2.6f);
 
-    private static readonly LevelFrame Frame = new("Level 5", End, UiFactory.Phrase(
-        "Walk through a lever to pull it. Some doors wait for every lever in their row.",
-        "Пройди крізь важіль, щоб смикнути його. Деякі двері чекають на всі важелі свого ряду.",
-        "Пройди сквозь рычаг, чтобы дёрнуть его. Некоторые двери ждут все рычаги своего ряда."), SecretPosition, PoolLeft, PoolRight);
+    private static readonly LevelFrame Frame = new("Level 5", End, Strings.Phrase("level5.hint"), SecretPosition, PoolLeft, PoolRight);
 
     public static GameObject Build(GameSounds sounds) => Frame.Build(sounds, t =>
     {

@@ -33,10 +33,7 @@ internal static class Level6
     private static readonly Vector2 PortalSize = new(1.4f, 2f);
     private static readonly Vector2 CratePortalSize = new(CrateSize - 0.2f, 2f);
 
-    private static readonly LevelFrame Frame = new("Level 6", End, UiFactory.Phrase(
-        "A lit portal sends you, or a crate beside you, to its partner.",
-        "Освітлений портал переносить тебе або ящик поруч до свого двійника.",
-        "Горящий портал переносит тебя или ящик рядом к своему двойнику."), SecretPosition, PoolLeft, PoolRight);
+    private static readonly LevelFrame Frame = new("Level 6", End, Strings.Phrase("level6.hint"), SecretPosition, PoolLeft, PoolRight);
 
     public static GameObject Build(GameSounds sounds) => Frame.Build(sounds, t =>
     {

@@ -26,10 +26,7 @@ internal static class Level7
 
     public static readonly Vector2 SecretPosition = new(28f, WhiteFloorTop + 0.6f);
 
-    private static readonly LevelFrame Frame = new("Level 7", End, UiFactory.Phrase(
-        "Read the signs, pull only the levers they name. Turn left to stand on white.",
-        "Прочитай таблички і смикни лише названі важелі. Повернись ліворуч, щоб стати на біле.",
-        "Прочитай таблички и дёрни только названные рычаги. Повернись влево, чтобы встать на белое."), SecretPosition, PoolLeft, PoolRight, WhiteFloorTop);
+    private static readonly LevelFrame Frame = new("Level 7", End, Strings.Phrase("level7.hint"), SecretPosition, PoolLeft, PoolRight, WhiteFloorTop);
 
     public static GameObject Build(GameSounds sounds) => Frame.Build(sounds, t =>
     {
@@ -48,16 +45,9 @@ internal static class Level7
         LevelParts.RiddleRoom(t, door, FirstRiddleSignX, levers, Riddles, sounds);
     }
 
-    private static List<Phrase> Riddles(int k)
+    private static List<Phrase> Riddles(int k) => new()
     {
-        string[] en = { "first", "second", "third", "fourth" };
-        string[] uk = { "перший", "другий", "третій", "четвертий" };
-        string[] ru = { "первый", "второй", "третий", "четвёртый" };
-        var fromRight = HangingLevers - k;
-        return new List<Phrase>
-        {
-            UiFactory.Phrase($"The {en[k]} lever from the start wants pulling.", $"Смикни {uk[k]} важіль від початку.", $"Дёрни {ru[k]} рычаг от начала."),
-            UiFactory.Phrase($"Counting from the door, pull lever number {fromRight}.", $"Рахуючи від дверей, смикни важіль номер {fromRight}.", $"Считая от двери, дёрни рычаг номер {fromRight}."),
-        };
-    }
+        Strings.Phrase("level7.riddle.fromStart." + (k + 1)),
+        Strings.Format("level7.riddle.fromDoor", HangingLevers - k),
+    };
 }

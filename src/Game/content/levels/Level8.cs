@@ -32,10 +32,7 @@ internal static class Level8
     public static readonly Vector2 BoxStart = new(6.6f, 0.5f);
     public static readonly Vector2 SecretPosition = new(10.1f, 2.6f);
 
-    private static readonly LevelFrame Frame = new("Level 8", End, UiFactory.Phrase(
-        "The clock is running. Everything you have learnt, one last time.",
-        "Годинник цокає. Усе, чого ти навчився, востаннє.",
-        "Часы тикают. Всё, чему ты научился, в последний раз."), SecretPosition, PoolLeft, PoolRight);
+    private static readonly LevelFrame Frame = new("Level 8", End, Strings.Phrase("level8.hint"), SecretPosition, PoolLeft, PoolRight);
 
     public static GameObject Build(GameSounds sounds) => Frame.Build(sounds, t =>
     {
@@ -85,7 +82,7 @@ internal static class Level8
         var lit = text.Color;
         var blink = new AnimationClip("Final cutscene", CutsceneSeconds)
             .ColorKeys(c => text.Color = c, (0f, lit), (0.5f, Color.White), (1f, lit), (1.5f, Color.White), (CutsceneSeconds, lit))
-            .Event(CutsceneSeconds, "InvokeFinalCutsceneEnd");
+            .Event(CutsceneSeconds, LastLevelTimer.FinalCutsceneEndEvent);
         countdown.AddComponent<Animator>(a =>
         {
             a.AddState("Counting", new AnimationClip("Counting", 1f, loop: true));

@@ -53,7 +53,7 @@ internal static class LevelParts
     /// </summary>
     public static void RiddleRoom(Transform t, Door door, float firstSignX, IReadOnlyList<Vector2> leverPositions, Func<int, List<Phrase>> riddles, GameSounds sounds)
     {
-        var unknown = UiFactory.Phrase("?", "?", "?");
+        var unknown = Strings.Phrase("sign.unknown");
         var signs = new List<Sign>();
         for (var i = 0; i < 3; i++)
         {

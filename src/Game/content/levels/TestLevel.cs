@@ -46,10 +46,7 @@ internal static class TestLevel
     public static readonly Vector2 SecretPosition = new(3f, 2.6f);
     public static readonly Vector2 BoxStart = new(6.6f, 0.5f);
 
-    private static readonly LevelFrame Frame = new("Test Level", End, UiFactory.Phrase(
-        "Walk with ← →, jump with Space. Facing right you stand on black ground, facing left on white.",
-        "Ходи стрілками ← →, стрибай пробілом. Обличчям праворуч стоїш на чорному, ліворуч — на білому.",
-        "Ходи стрелками ← →, прыгай пробелом. Лицом вправо стоишь на чёрном, влево — на белом."), SecretPosition, PoolLeft, PoolRight, WhiteFloorTop);
+    private static readonly LevelFrame Frame = new("Test Level", End, Strings.Phrase("level1.hint"), SecretPosition, PoolLeft, PoolRight, WhiteFloorTop);
 
     public static GameObject Build(GameSounds sounds) => Frame.Build(sounds, t =>
     {
@@ -152,16 +149,9 @@ internal static class TestLevel
         LevelParts.RiddleRoom(t, door, FirstRiddleSignX, levers, Riddles, sounds);
     }
 
-    private static List<Phrase> Riddles(int k)
+    private static List<Phrase> Riddles(int k) => new()
     {
-        string[] en = { "first", "second", "third", "fourth" };
-        string[] uk = { "першого", "другого", "третього", "четвертого" };
-        string[] ru = { "первого", "второго", "третьего", "четвёртого" };
-        var fromRight = HangingLevers - k;
-        return new List<Phrase>
-        {
-            UiFactory.Phrase($"Jump to the {en[k]} lever from the left.", $"Стрибни до {uk[k]} важеля зліва.", $"Допрыгни до {ru[k]} рычага слева."),
-            UiFactory.Phrase($"Count {fromRight} from the right and pull that lever.", $"Відлічи {fromRight} справа і смикни той важіль.", $"Отсчитай {fromRight} справа и дёрни тот рычаг."),
-        };
-    }
+        Strings.Phrase("level1.riddle.fromLeft." + (k + 1)),
+        Strings.Format("level1.riddle.fromRight", HangingLevers - k),
+    };
 }

@@ -55,7 +55,7 @@ internal static class BubblesObject
             .VectorKeys(p => picture.Transform.LocalPosition = p, (0f, Vector3.Zero), (AnimLength, new Vector3(0f, Rise, 0f)))
             .VectorKeys(s => picture.Transform.LocalScale = s, (0f, new Vector3(0.4f)), (AnimLength * 0.3f, Vector3.One), (AnimLength, new Vector3(1.3f)))
             .ColorKeys(c => view.Color = c, (0f, Color.White), (AnimLength * 0.6f, Color.White), (AnimLength, Color.White.WithAlpha(0f)))
-            .Event(AnimLength, "Disable");
+            .Event(AnimLength, Bubble.DisableEvent);
         bubble.AddComponent<Animator>(a => a.AddState("Rise", clip));
         bubble.AddComponent<Bubble>(b => b.animLength = AnimLength);
         return bubble;

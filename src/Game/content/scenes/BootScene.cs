@@ -31,6 +31,6 @@ internal static class BootScene
             t.FontSize = 34f;
             t.Color = Color.FromBytes(235, 235, 235);
         });
-        status.AddComponent<BootStatus>(b => b.text = text);
+        status.AddComponent<BootStatus>(b => (b.text, b.status) = (text, Strings.Phrase("boot.status")));
     }
 }

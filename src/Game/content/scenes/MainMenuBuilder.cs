@@ -40,14 +40,14 @@ internal static class MainMenuBuilder
     private static readonly Vector2 WhiteRest = new(160f, -230f);
     private static readonly Vector2 HopTop = new(0f, -185f);
 
-    private static readonly Phrase NewGameCaption = UiFactory.Phrase("New game", "Нова гра", "Новая игра");
-    private static readonly Phrase ContinueCaption = UiFactory.Phrase("Continue", "Продовжити", "Продолжить");
-    private static readonly Phrase LevelsCaption = UiFactory.Phrase("Levels", "Рівні", "Уровни");
-    private static readonly Phrase SettingsCaption = UiFactory.Phrase("Settings", "Налаштування", "Настройки");
-    private static readonly Phrase CloseCaption = UiFactory.Phrase("Close", "Закрити", "Закрыть");
-    private static readonly Phrase NoLevelsCaption = UiFactory.Phrase("No levels passed yet", "Ще немає пройдених рівнів", "Пока нет пройденных уровней");
-    private static readonly Phrase PlayLevelCaption = UiFactory.Phrase("Play", "Грати", "Играть");
-    private static readonly Phrase LevelWord = UiFactory.Phrase("Level", "Рівень", "Уровень");
+    private static readonly Phrase NewGameCaption = Strings.Phrase("menu.newGame");
+    private static readonly Phrase ContinueCaption = Strings.Phrase("menu.continue");
+    private static readonly Phrase LevelsCaption = Strings.Phrase("menu.levels");
+    private static readonly Phrase SettingsCaption = Strings.Phrase("menu.settings");
+    private static readonly Phrase CloseCaption = Strings.Phrase("menu.close");
+    private static readonly Phrase NoLevelsCaption = Strings.Phrase("menu.noLevels");
+    private static readonly Phrase PlayLevelCaption = Strings.Phrase("menu.play");
+    private static readonly Phrase LevelWord = Strings.Phrase("common.level");
 
     /// <summary>
     /// Adds the menu to <paramref name="scene"/>; <paramref name="openSettings"/> runs when the settings
@@ -164,8 +164,8 @@ internal static class MainMenuBuilder
         {
             a.AddState("Rest", new AnimationClip("Rest", 1f, loop: true).VectorKeys(Place, (0f, new Vector3(BlackRest, 0f))));
             // Landing on one half asks for the hop back after a pause.
-            var toWhite = a.AddState("White", Hop("White", BlackRest, WhiteRest, LevelGeometry.WhiteGround, LevelGeometry.BlackGround, "EnableBlackAnim"));
-            var toBlack = a.AddState("Black", Hop("Black", WhiteRest, BlackRest, LevelGeometry.BlackGround, LevelGeometry.WhiteGround, "EnableWhiteAnim"));
+            var toWhite = a.AddState("White", Hop("White", BlackRest, WhiteRest, LevelGeometry.WhiteGround, LevelGeometry.BlackGround, MenuAnimation.BlackHopEvent));
+            var toBlack = a.AddState("Black", Hop("Black", WhiteRest, BlackRest, LevelGeometry.BlackGround, LevelGeometry.WhiteGround, MenuAnimation.WhiteHopEvent));
             a.AddAnyStateTransition(toWhite, AnimatorCondition.Trigger(MenuAnimation.WhiteTrigger));
             a.AddAnyStateTransition(toBlack, AnimatorCondition.Trigger(MenuAnimation.BlackTrigger));
         });

@@ -24,11 +24,11 @@ internal static class EditorElementsBuilder
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 TopRight = Vector2.One;
 
-    private static readonly Phrase ButtonsTitle = UiFactory.Phrase("Control buttons", "Кнопки керування", "Кнопки управления");
-    private static readonly Phrase ZonesTitle = UiFactory.Phrase("Touch zones", "Сенсорні зони", "Сенсорные зоны");
-    private static readonly Phrase HealthTitle = UiFactory.Phrase("Health", "Здоров'я", "Здоровье");
-    private static readonly Phrase PauseTitle = UiFactory.Phrase("Pause", "Пауза", "Пауза");
-    private static readonly Phrase MinimapTitle = UiFactory.Phrase("Minimap", "Мінікарта", "Миникарта");
+    private static readonly Phrase ButtonsTitle = Strings.Phrase("editor.controlButtons");
+    private static readonly Phrase ZonesTitle = Strings.Phrase("editor.touchZones");
+    private static readonly Phrase HealthTitle = Strings.Phrase("editor.health");
+    private static readonly Phrase PauseTitle = Strings.Phrase("editor.pause");
+    private static readonly Phrase MinimapTitle = Strings.Phrase("editor.minimap");
 
     /// <returns>The elements in the order built.</returns>
     public static List<ControlSettingsElement> Build(Transform canvas, IReadOnlyDictionary<Elements, ElementSetting> layout)
@@ -40,15 +40,15 @@ internal static class EditorElementsBuilder
         var pause = DefaultLayoutAssets.PauseButton();
         var elements = new List<ControlSettingsElement>
         {
-            Plain<ZoneElement>(root.Transform, Elements.LeftZone, UiFactory.Phrase("Left zone", "Ліва зона", "Левая зона"), ZonesTitle, zones, BottomLeft, ControlsBuilder.SideZoneSize, ControlArt.Zone),
-            Plain<ZoneElement>(root.Transform, Elements.RightZone, UiFactory.Phrase("Right zone", "Права зона", "Правая зона"), ZonesTitle, zones, BottomLeft, ControlsBuilder.SideZoneSize, ControlArt.Zone),
-            Plain<ZoneElement>(root.Transform, Elements.JumpZone, UiFactory.Phrase("Jump zone", "Зона стрибка", "Зона прыжка"), ZonesTitle, zones, BottomRight, ControlsBuilder.JumpZoneSize, ControlArt.Zone),
-            Plain<ButtonElement>(root.Transform, Elements.LeftButton, UiFactory.Phrase("Left", "Ліворуч", "Влево"), ButtonsTitle, buttons, BottomLeft, ControlsBuilder.ButtonSize, ControlArt.Left),
-            Plain<ButtonElement>(root.Transform, Elements.RightButton, UiFactory.Phrase("Right", "Праворуч", "Вправо"), ButtonsTitle, buttons, BottomLeft, ControlsBuilder.ButtonSize, ControlArt.Right),
-            Plain<ButtonElement>(root.Transform, Elements.JumpButton, UiFactory.Phrase("Jump", "Стрибок", "Прыжок"), ButtonsTitle, buttons, BottomRight, ControlsBuilder.ButtonSize, ControlArt.Jump),
+            Plain<ZoneElement>(root.Transform, Elements.LeftZone, Strings.Phrase("editor.leftZone"), ZonesTitle, zones, BottomLeft, ControlsBuilder.SideZoneSize, ControlArt.Zone),
+            Plain<ZoneElement>(root.Transform, Elements.RightZone, Strings.Phrase("editor.rightZone"), ZonesTitle, zones, BottomLeft, ControlsBuilder.SideZoneSize, ControlArt.Zone),
+            Plain<ZoneElement>(root.Transform, Elements.JumpZone, Strings.Phrase("editor.jumpZone"), ZonesTitle, zones, BottomRight, ControlsBuilder.JumpZoneSize, ControlArt.Zone),
+            Plain<ButtonElement>(root.Transform, Elements.LeftButton, Strings.Phrase("editor.leftButton"), ButtonsTitle, buttons, BottomLeft, ControlsBuilder.ButtonSize, ControlArt.Left),
+            Plain<ButtonElement>(root.Transform, Elements.RightButton, Strings.Phrase("editor.rightButton"), ButtonsTitle, buttons, BottomLeft, ControlsBuilder.ButtonSize, ControlArt.Right),
+            Plain<ButtonElement>(root.Transform, Elements.JumpButton, Strings.Phrase("editor.jumpButton"), ButtonsTitle, buttons, BottomRight, ControlsBuilder.ButtonSize, ControlArt.Jump),
             HealthBar(root.Transform),
-            Plain<ButtonElement>(root.Transform, Elements.PauseButton, UiFactory.Phrase("Pause button", "Кнопка паузи", "Кнопка паузы"), PauseTitle, pause, TopRight, PauseMenuBuilder.PauseButtonSize, ControlArt.Pause),
-            Plain<MinimapElement>(root.Transform, Elements.Minimap, UiFactory.Phrase("Minimap", "Мінікарта", "Миникарта"), MinimapTitle, DefaultLayoutAssets.Minimap(), TopRight, MinimapBuilder.FrameSize, ControlArt.MinimapFrame),
+            Plain<ButtonElement>(root.Transform, Elements.PauseButton, Strings.Phrase("editor.pauseButton"), PauseTitle, pause, TopRight, PauseMenuBuilder.PauseButtonSize, ControlArt.Pause),
+            Plain<MinimapElement>(root.Transform, Elements.Minimap, Strings.Phrase("editor.minimap"), MinimapTitle, DefaultLayoutAssets.Minimap(), TopRight, MinimapBuilder.FrameSize, ControlArt.MinimapFrame),
         };
 
         foreach (var element in elements)
@@ -102,7 +102,7 @@ internal static class EditorElementsBuilder
         var disabler = go.AddComponent<RaycastTargetDisabler>();
         return go.AddComponent<HealthbarElement>(e =>
         {
-            Configure(e, disabler, image, rect, family, HealthTitle, UiFactory.Phrase("Hearts bar", "Панель сердець", "Панель сердец"), Elements.HealthBar);
+            Configure(e, disabler, image, rect, family, HealthTitle, Strings.Phrase("editor.heartsBar"), Elements.HealthBar);
             e.allHearts = hearts;
             e.heartSprite = HudArt.Heart;
             e.emptyHeartSprite = HudArt.EmptyHeart;

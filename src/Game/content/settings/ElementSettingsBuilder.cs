@@ -18,10 +18,10 @@ internal static class ElementSettingsBuilder
     private static readonly Vector2 ControlSize = new(300f, 60f);
     private static readonly Color Track = new(0.3f, 0.3f, 0.34f);
 
-    private static readonly Phrase SizeCaption = UiFactory.Phrase("Size", "Розмір", "Размер");
-    private static readonly Phrase TransparencyCaption = UiFactory.Phrase("Transparency", "Прозорість", "Прозрачность");
-    private static readonly Phrase ResetCaption = UiFactory.Phrase("Reset", "Скинути", "Сбросить");
-    private static readonly Phrase DoneCaption = UiFactory.Phrase("Done", "Готово", "Готово");
+    private static readonly Phrase SizeCaption = Strings.Phrase("editor.size");
+    private static readonly Phrase TransparencyCaption = Strings.Phrase("editor.transparency");
+    private static readonly Phrase ResetCaption = Strings.Phrase("editor.reset");
+    private static readonly Phrase DoneCaption = Strings.Phrase("editor.done");
 
     /// <param name="panel">The side panel.</param>
     /// <param name="globalSettings">The whole-screen view, hidden on a selection and shown again by the done control.</param>

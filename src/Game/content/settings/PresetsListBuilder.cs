@@ -27,20 +27,20 @@ internal static class PresetsListBuilder
     private static readonly Vector2 ListSize = new(400f, 0f);
     private static readonly Color ToggleFace = new(0.22f, 0.22f, 0.25f);
 
-    private static readonly Phrase Heading = UiFactory.Phrase("Layout editor", "Редактор розкладки", "Редактор раскладки");
-    private static readonly Phrase PresetsCaption = UiFactory.Phrase("Presets", "Пресети", "Пресеты");
+    private static readonly Phrase Heading = Strings.Phrase("editor.heading");
+    private static readonly Phrase PresetsCaption = Strings.Phrase("editor.presets");
 
     private static readonly (Phrase Caption, Phrase Title, Phrase Info)[] Categories =
     {
-        (UiFactory.Phrase("Controls", "Керування", "Управление"),
-            UiFactory.Phrase("Controls", "Керування", "Управление"),
-            UiFactory.Phrase("Drag a button or a zone to move it; release it to change its size and transparency.", "Перетягніть кнопку чи зону, щоб пересунути її; відпустіть, щоб змінити розмір і прозорість.", "Перетащите кнопку или зону, чтобы передвинуть её; отпустите, чтобы изменить размер и прозрачность.")),
-        (UiFactory.Phrase("Health", "Здоров'я", "Здоровье"),
-            UiFactory.Phrase("Health", "Здоров'я", "Здоровье"),
-            UiFactory.Phrase("The hearts bar shows how many hits are left; its slider previews the hearts.", "Панель сердець показує, скільки ударів лишилось; її повзунок показує серця.", "Панель сердец показывает, сколько ударов осталось; её ползунок показывает сердца.")),
-        (UiFactory.Phrase("Pause", "Пауза", "Пауза"),
-            UiFactory.Phrase("Pause", "Пауза", "Пауза"),
-            UiFactory.Phrase("Place the pause button where a finger will not press it by chance.", "Розташуйте кнопку паузи там, де палець не натисне її випадково.", "Расположите кнопку паузы там, где палец не нажмёт её случайно.")),
+        (Strings.Phrase("editor.controls"),
+            Strings.Phrase("editor.controls"),
+            Strings.Phrase("editor.controls.info")),
+        (Strings.Phrase("editor.health"),
+            Strings.Phrase("editor.health"),
+            Strings.Phrase("editor.health.info")),
+        (Strings.Phrase("editor.pause"),
+            Strings.Phrase("editor.pause"),
+            Strings.Phrase("editor.pause.info")),
     };
 
     /// <summary>The name of a category's row, by the category's English caption.</summary>

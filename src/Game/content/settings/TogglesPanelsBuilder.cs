@@ -42,15 +42,15 @@ internal static class TogglesPanelsBuilder
     private const float RightX = 95f;
     private static readonly Color Track = new(0.3f, 0.3f, 0.34f);
 
-    private static readonly Phrase HeartsCaption = UiFactory.Phrase("Hearts", "Серця", "Сердца");
-    private static readonly Phrase BlinkingCaption = UiFactory.Phrase("Blinking screen", "Миготливий екран", "Мигающий экран");
-    private static readonly Phrase PauseButtonCaption = UiFactory.Phrase("Button", "Кнопка", "Кнопка");
-    private static readonly Phrase GestureCaption = UiFactory.Phrase("Gesture", "Жест", "Жест");
-    private static readonly Phrase ButtonsCaption = UiFactory.Phrase("Buttons", "Кнопки", "Кнопки");
-    private static readonly Phrase ZonesCaption = UiFactory.Phrase("Zones", "Зони", "Зоны");
-    private static readonly Phrase ResetCaption = UiFactory.Phrase("Reset", "Скинути", "Сбросить");
-    private static readonly Phrase ResetButtonsCaption = UiFactory.Phrase("Reset buttons", "Скинути кнопки", "Сбросить кнопки");
-    private static readonly Phrase ResetZonesCaption = UiFactory.Phrase("Reset zones", "Скинути зони", "Сбросить зоны");
+    private static readonly Phrase HeartsCaption = Strings.Phrase("editor.hearts");
+    private static readonly Phrase BlinkingCaption = Strings.Phrase("editor.blinkingScreen");
+    private static readonly Phrase PauseButtonCaption = Strings.Phrase("editor.pauseByButton");
+    private static readonly Phrase GestureCaption = Strings.Phrase("editor.pauseByGesture");
+    private static readonly Phrase ButtonsCaption = Strings.Phrase("editor.buttons");
+    private static readonly Phrase ZonesCaption = Strings.Phrase("editor.zones");
+    private static readonly Phrase ResetCaption = Strings.Phrase("editor.reset");
+    private static readonly Phrase ResetButtonsCaption = Strings.Phrase("editor.resetButtons");
+    private static readonly Phrase ResetZonesCaption = Strings.Phrase("editor.resetZones");
 
     /// <summary>
     /// Adds the preview wash and the three panels to the editor canvas, above the elements; call it before

@@ -66,7 +66,7 @@ public static class DefaultLayoutAssets
         MinAlpha = 0.3f,
         DefaultAlpha = 1f,
         HaveIntValue = true,
-        IntFieldTitle = new Phrase { English = "Hearts", Ukrainian = "Серця", Russian = "Сердца" },
+        IntFieldTitle = Strings.Phrase("editor.hearts"),
         MinValue = 0,
         MaxValue = PreviewHearts,
     };

@@ -23,9 +23,9 @@ internal static class GeneralSettingsBuilder
     private const float OverlaySwitchY = -106f;
     private const float FontSize = 22f;
 
-    private static readonly Phrase LanguageHeading = UiFactory.Phrase("Language", "Мова", "Язык");
-    private static readonly Phrase PowerSavingCaption = UiFactory.Phrase("Power saving (30 FPS)", "Енергозбереження (30 FPS)", "Энергосбережение (30 FPS)");
-    private static readonly Phrase OverlayCaption = UiFactory.Phrase("Performance stats", "Показники продуктивності", "Показатели производительности");
+    private static readonly Phrase LanguageHeading = Strings.Phrase("general.language");
+    private static readonly Phrase PowerSavingCaption = Strings.Phrase("general.powerSaving");
+    private static readonly Phrase OverlayCaption = Strings.Phrase("general.performanceStats");
 
     /// <summary>Adds the block under <paramref name="parent"/>; everything on it starts by itself with the scene.</summary>
     public static GameObject Build(Transform parent, Vector2 anchor, Vector2 position)
@@ -37,9 +37,9 @@ internal static class GeneralSettingsBuilder
 
         var group = panel.AddComponent<ToggleGroup>(g => g.AllowSwitchOff = false);
         var languages = panel.AddComponent<LanguagesPanel>();
-        var ua = LanguageRow(panel.Transform, "Ukrainian", "Українська", FirstLanguageY, group, languages.EnableUA);
-        var ru = LanguageRow(panel.Transform, "Russian", "Русский", FirstLanguageY - LanguageStep, group, languages.EnableRU);
-        var en = LanguageRow(panel.Transform, "English", "English", FirstLanguageY - 2f * LanguageStep, group, languages.EnableEN);
+        var ua = LanguageRow(panel.Transform, "Ukrainian", Strings.Phrase("language.ukrainian"), FirstLanguageY, group, languages.EnableUA);
+        var ru = LanguageRow(panel.Transform, "Russian", Strings.Phrase("language.russian"), FirstLanguageY - LanguageStep, group, languages.EnableRU);
+        var en = LanguageRow(panel.Transform, "English", Strings.Phrase("language.english"), FirstLanguageY - 2f * LanguageStep, group, languages.EnableEN);
         (languages.ua_language, languages.ru_language, languages.en_language) = (ua, ru, en);
 
         var powerSaving = Switch(panel.Transform, "Power Saving", PowerSavingCaption, PowerSavingY);
@@ -56,7 +56,7 @@ internal static class GeneralSettingsBuilder
     /// A row named in its own language. Its checkmark belongs to the row's <see cref="LanguageUI"/>, which the
     /// panel sets from the language in force; the toggle only turns a click into a choice.
     /// </summary>
-    private static LanguageUI LanguageRow(Transform panel, string name, string caption, float y, ToggleGroup group, Action choose)
+    private static LanguageUI LanguageRow(Transform panel, string name, Phrase caption, float y, ToggleGroup group, Action choose)
     {
         var row = UiFactory.Rect(panel, name + " Row", new Vector2(0.5f, 0.5f), new Vector2(0f, y), LanguageRowSize);
         var face = row.AddComponent<Image>(i => i.Color = UiFactory.ButtonColor);
@@ -68,7 +68,7 @@ internal static class GeneralSettingsBuilder
                 choose();
             }
         });
-        UiFactory.Label(row.Transform, "Caption", new Vector2(0.5f, 0.5f), Vector2.Zero, LanguageRowSize, FontSize, UiFactory.ButtonTextColor).Value = caption;
+        UiFactory.Label(row.Transform, "Caption", new Vector2(0.5f, 0.5f), Vector2.Zero, LanguageRowSize, FontSize, UiFactory.ButtonTextColor, caption);
         var checkmark = UiFactory.Rect(row.Transform, "Checkmark", new Vector2(1f, 0.5f), new Vector2(-24f, 0f), CheckmarkSize);
         checkmark.AddComponent<Image>(i => (i.Color, i.RaycastTarget) = (UiFactory.Accent, false));
         // Hidden until the panel marks the language in force on its first frame.

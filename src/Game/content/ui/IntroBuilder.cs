@@ -14,8 +14,8 @@ internal static class IntroBuilder
     public const float PlaySeconds = 2.5f;
     public const float OutroSeconds = 0.3f;
 
-    private static readonly Phrase LevelWord = UiFactory.Phrase("Level", "Рівень", "Уровень");
-    private static readonly Phrase SkipCaption = UiFactory.Phrase("Skip", "Пропустити", "Пропустить");
+    private static readonly Phrase LevelWord = Strings.Phrase("common.level");
+    private static readonly Phrase SkipCaption = Strings.Phrase("intro.skip");
 
     public static Cutscene Build(SceneBuilder scene, GameObject level, Animator gameLoadScreen)
     {
@@ -39,10 +39,10 @@ internal static class IntroBuilder
 
         var play = animator.AddState("Play", new AnimationClip("Play", PlaySeconds)
             .FloatKeys(s => title.Transform.LocalScale = new Vector3(s, s, 1f), (0f, 0.85f), (PlaySeconds, 1f))
-            .Event(PlaySeconds, "Finish"));
+            .Event(PlaySeconds, IntroEnd.FinishEvent));
         var outro = animator.AddState("Outro", new AnimationClip("Outro", OutroSeconds)
             .ColorKeys(c => background.Color = c, (0f, LevelGeometry.BlackGround), (OutroSeconds, LevelGeometry.BlackGround))
-            .Event(OutroSeconds, "Finish"));
+            .Event(OutroSeconds, IntroEnd.FinishEvent));
         play.AddTransition(outro, AnimatorCondition.Trigger("Transition"));
         return cutscene;
     }

@@ -14,12 +14,12 @@ internal static class ResultPanelsBuilder
     private static readonly Vector2 Center = new(0.5f, 0.5f);
     private static readonly Vector2 ButtonSize = new(380f, 90f);
 
-    private static readonly Phrase WinTitle = UiFactory.Phrase("Level complete!", "Рівень пройдено!", "Уровень пройден!");
-    private static readonly Phrase LoseTitle = UiFactory.Phrase("You fell", "Ти впав", "Ты упал");
-    private static readonly Phrase ContinueCaption = UiFactory.Phrase("Continue", "Далі", "Дальше");
-    private static readonly Phrase MenuCaption = UiFactory.Phrase("Menu", "Меню", "Меню");
-    private static readonly Phrase RespawnCaption = UiFactory.Phrase("Try again", "Ще раз", "Ещё раз");
-    private static readonly Phrase AdRespawnCaption = UiFactory.Phrase("Watch an ad", "Переглянути рекламу", "Смотреть рекламу");
+    private static readonly Phrase WinTitle = Strings.Phrase("result.winTitle");
+    private static readonly Phrase LoseTitle = Strings.Phrase("result.loseTitle");
+    private static readonly Phrase ContinueCaption = Strings.Phrase("result.continue");
+    private static readonly Phrase MenuCaption = Strings.Phrase("common.menu");
+    private static readonly Phrase RespawnCaption = Strings.Phrase("result.respawn");
+    private static readonly Phrase AdRespawnCaption = Strings.Phrase("result.adRespawn");
 
     public static (WinPanel Win, LosePanel Lose) Build(SceneBuilder scene, ScenesManager scenes)
     {

@@ -64,7 +64,4 @@ internal static class UiFactory
         Label(go.Transform, "Caption", new Vector2(0.5f, 0.5f), Vector2.Zero, size, size.Y * 0.45f, ButtonTextColor, caption);
         return button;
     }
-
-    public static Phrase Phrase(string english, string ukrainian, string russian) =>
-        new() { English = english, Ukrainian = ukrainian, Russian = russian };
 }

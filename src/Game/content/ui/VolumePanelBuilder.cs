@@ -16,8 +16,8 @@ internal static class VolumePanelBuilder
     private const float FontSize = 30f;
     private static readonly Color TrackColor = new(0.3f, 0.3f, 0.33f);
 
-    private static readonly Phrase MusicCaption = UiFactory.Phrase("Music", "Музика", "Музыка");
-    private static readonly Phrase SoundsCaption = UiFactory.Phrase("Sounds", "Звуки", "Звуки");
+    private static readonly Phrase MusicCaption = Strings.Phrase("volume.music");
+    private static readonly Phrase SoundsCaption = Strings.Phrase("volume.sounds");
 
     /// <summary>
     /// Adds the panel under <paramref name="parent"/>; <paramref name="mixer"/> is any group of the mixer

@@ -13,6 +13,23 @@ public sealed class PlayerControlTypeChanger : Component
 
     public void SetStandaloneInputType() => SetStandalone(World.Preferences, World.Log);
 
+    /// <summary>
+    /// At start-up: the source named on the command line is stored as it stands; without one, the desktop
+    /// build's own default is stored, but only while no choice is stored yet, so that a missing "InputType"
+    /// still means the on-screen controls to the character and a choice made once stays made.
+    /// </summary>
+    public static void ApplyAtStart(string? commandLine, string? desktopDefault, Preferences preferences, ILog log)
+    {
+        if (commandLine is not null)
+        {
+            Apply(commandLine, preferences, log);
+        }
+        else if (desktopDefault is not null && !preferences.HasKey(InputTypeKey))
+        {
+            Apply(desktopDefault, preferences, log);
+        }
+    }
+
     /// <summary>Stores the source named on the command line: "touch" or "keyboard".</summary>
     public static void Apply(string kind, Preferences preferences, ILog log)
     {

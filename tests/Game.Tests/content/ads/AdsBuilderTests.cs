@@ -10,7 +10,7 @@ public class AdsBuilderTests
     public void A_built_persistent_object_starts_the_service_shows_the_banner_and_loads_all_five_advertisements()
     {
         var settings = GameSettings.Load(Path.Combine(AppContext.BaseDirectory, "content", "settings.json"));
-        var host = HeadlessHost.Create(frameTime: 0.25f);
+        using var host = HeadlessHost.Create(frameTime: 0.25f);
         var root = new GameObject("Persistent");
 
         var ads = AdsBuilder.Build(root, settings);
@@ -36,7 +36,7 @@ public class AdsBuilderTests
     public void The_five_advertisements_survive_a_scene_load()
     {
         var settings = GameSettings.Load(Path.Combine(AppContext.BaseDirectory, "content", "settings.json"));
-        var host = HeadlessHost.Create(frameTime: 0.25f);
+        using var host = HeadlessHost.Create(frameTime: 0.25f);
         host.World.Scenes.Register(new SceneDefinition("empty", _ => { }));
         var root = new GameObject("Persistent");
         var ads = AdsBuilder.Build(root, settings);

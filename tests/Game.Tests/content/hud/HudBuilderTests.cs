@@ -36,7 +36,7 @@ public class HudBuilderTests
     [Fact]
     public void A_character_without_its_hub_is_refused_by_name()
     {
-        var host = HeadlessHost.Create();
+        using var host = HeadlessHost.Create();
         Exception? error = null;
         host.World.Scenes.Register(new SceneDefinition("Built", scene =>
             error = Record.Exception(() => HudBuilder.Build(scene, new GameObject("Nobody"), scene.Add("Camera").AddComponent<Camera>(), () => { }, () => { }))));

@@ -58,8 +58,8 @@ public class LevelPlaythroughTests
     {
         using var rig = new PlayRig(level: 4);
 
-        Ride(rig, "First Platform", Level4.FirstPitLeft, Level4.FirstPitRight, Level4.FirstPlatformStartX, Level4.FirstPlatformTravel);
-        Ride(rig, "Second Platform", Level4.SecondPitLeft, Level4.SecondPitRight, Level4.SecondPlatformStartX, Level4.SecondPlatformTravel);
+        rig.Ride("First Platform", Level4.FirstPitLeft, Level4.FirstPitRight, Level4.FirstPlatformStartX, Level4.FirstPlatformTravel);
+        rig.Ride("Second Platform", Level4.SecondPitLeft, Level4.SecondPitRight, Level4.SecondPlatformStartX, Level4.SecondPlatformTravel);
 
         Assert.Equal(CharacterBuilder.MaxHealth, rig.Character.GetComponent<PlayerHealth>()!.CurrentHealth);
         WalkToWin(rig, Level4.PoolRight);
@@ -214,32 +214,6 @@ public class LevelPlaythroughTests
         Assert.True(rig.Position.X > right && rig.Position.Y > -0.1f, $"the jump over {left}..{right} ended at {rig.Position}");
     }
 
-    /// <summary>Waits at the rim for the platform, steps on, rides it to the far end and steps off.</summary>
-    private static void Ride(PlayRig rig, string name, float pitLeft, float pitRight, float startX, float travel)
-    {
-        // Stop short of the rim, then edge up to it, so the platform finds the character where it can step on.
-        rig.WalkTo(pitLeft - 0.6f - rig.StopDistance);
-        rig.Stop();
-        for (var tries = 0; tries < 30 && rig.Position.X < pitLeft - 0.3f; tries++)
-        {
-            rig.Hold(Key.D);
-            rig.Host.Step(2);
-            rig.Release(Key.D);
-            rig.Host.Step(10);
-        }
-
-        var platform = rig.Find<MovingPlatform>(name).Transform;
-        rig.Host.StepUntil(() => platform.Position.X <= startX + 0.05f, 600);
-        rig.WalkTo(startX - 0.3f);
-        rig.Host.StepUntil(() => rig.Position.X >= platform.Position.X + 0.5f, 120);
-        rig.Stop();
-        Assert.True(platform == rig.Character.Transform.Parent, $"character at {rig.Position}, platform at {platform.Position}");
-        rig.Host.StepUntil(() => platform.Position.X >= startX + travel - 0.1f, 600);
-        rig.WalkTo(pitRight + 1f, 300);
-        Assert.NotSame(platform, rig.Character.Transform.Parent);
-        Assert.True(rig.Position.Y > -0.1f, $"fell off at {rig.Position}");
-    }
-
     private static bool PortalOffered(PlayRig rig) =>
         rig.World.Objects.First(o => o.Name == "Portal Button").GetComponent<Engine.UI.Button>()!.Interactable;
 
@@ -277,5 +251,6 @@ public class LevelPlaythroughTests
         var level = rig.Pouch.LevelToLoad;
         var data = rig.Pouch.GetPouch().AllLevels!.Levels!.First(l => l.Level == level);
         Assert.True(data.IsSecretFinded, "the secret was not found");
+        rig.AssertNoErrorLogged();
     }
 }

@@ -42,17 +42,7 @@ public class TestLevelPlaythroughTests
         rig.WalkTo(TestLevel.HatchLeft - 1f);
         rig.Jump();
         rig.Host.StepUntil(() => rig.Movement.IsGrounded && rig.Position.X > TestLevel.HatchRight, 120);
-        rig.WalkTo(TestLevel.PitLeft - 0.45f - rig.StopDistance);
-        rig.Stop();
-        var platform = rig.Find<MovingPlatform>("Moving Platform").Transform;
-        rig.Host.StepUntil(() => platform.Position.X <= TestLevel.PlatformStartX + 0.05f, 400);
-        rig.WalkTo(TestLevel.PlatformStartX - 0.3f);
-        rig.Host.StepUntil(() => rig.Position.X >= platform.Position.X + 0.5f, 120);
-        rig.Stop();
-        Assert.True(platform == rig.Character.Transform.Parent, $"character at {rig.Position}, platform at {platform.Position}");
-        rig.Host.StepUntil(() => platform.Position.X >= TestLevel.PlatformStartX + TestLevel.PlatformTravel - 0.1f, 400);
-        rig.WalkTo(TestLevel.PitRight + 1f, 300);
-        Assert.NotSame(platform, rig.Character.Transform.Parent);
+        rig.Ride("Moving Platform", TestLevel.PitLeft, TestLevel.PitRight, TestLevel.PlatformStartX, TestLevel.PlatformTravel);
 
         // One lever, then the pair.
         rig.WalkTo(TestLevel.PairDoorX + 1f, 600);
@@ -88,5 +78,6 @@ public class TestLevelPlaythroughTests
         Assert.True(rig.Pouch.GetPouch().AllLevels!.Levels![0].IsSecretFinded);
         Assert.Equal(2, rig.Pouch.GetPouch().CurrentLevel);
         Assert.NotNull(win);
+        rig.AssertNoErrorLogged();
     }
 }

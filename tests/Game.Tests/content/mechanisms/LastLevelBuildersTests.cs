@@ -35,7 +35,7 @@ public sealed class LastLevelBuildersTests
     [Fact]
     public void Bubbles_over_the_pool_show_inside_their_area_a_few_at_a_time_and_rise_afresh_each_time()
     {
-        var rig = new MechanismRig(frameTime: 0.05f, random: new SystemRandom(11));
+        using var rig = new MechanismRig(frameTime: 0.05f, random: new SystemRandom(11));
         var area = BubblesObject.Build("Pool bubbles", 74.2f, 75.8f, -2.6f, -2.2f);
         rig.World.Spawn(area);
         var copies = new List<GameObject>();

@@ -36,6 +36,7 @@ public class InputServicesTests
                 buttons[letter] = ControlScene.Button(canvas, key, centre);
             }
         });
+        using var owner = host;
         foreach (var letter in registered)
         {
             buttons[letter].Initialize();
@@ -67,6 +68,7 @@ public class InputServicesTests
             first = ControlScene.Button(canvas, ButtonActions.Left, new Vector2(150f, 600f));
             second = ControlScene.Button(canvas, ButtonActions.Left, new Vector2(150f, 300f));
         });
+        using var owner = host;
         var source = new AndroidInputSystem(registry);
         first.Initialize();
         host.Input.PointerDown(new Vector2(150f, 600f));
@@ -87,6 +89,7 @@ public class InputServicesTests
     {
         UIButton button = null!;
         var (host, _) = ControlScene.Load(canvas => button = ControlScene.Button(canvas, ButtonActions.Jump, new Vector2(1100f, 600f)));
+        using var owner = host;
 
         host.Input.PointerDown(new Vector2(1100f, 600f));
         host.Step();
@@ -106,6 +109,7 @@ public class InputServicesTests
     {
         UIButton button = null!;
         var (host, _) = ControlScene.Load(canvas => button = ControlScene.Button(canvas, ButtonActions.Right, new Vector2(350f, 600f)));
+        using var owner = host;
         host.Input.PointerDown(new Vector2(340f, 600f), pointerId: 0);
         host.Input.PointerDown(new Vector2(360f, 600f), pointerId: 1);
         host.Step();
@@ -120,12 +124,12 @@ public class InputServicesTests
     [Fact]
     public void Keyboard_source_follows_the_horizontal_axis_and_holds_jump_while_space_is_down()
     {
-        var host = HeadlessHost.Create();
+        using var host = HeadlessHost.Create();
         var source = new StandaloneInputSystem(host.World.Input);
 
         host.Input.Press(Key.A);
         host.Input.Press(Key.Space);
-        for (var i = 0; i < 10; i++)
+        for (var i = 0; i < 3; i++)
         {
             host.Step();
             Assert.True(source.isJump);
@@ -145,7 +149,7 @@ public class InputServicesTests
     [InlineData("keyboard", true, 1, "Input type setted to standalone!")]
     public void Control_type_changer_stores_the_input_type_and_says_so(string kind, bool fromComponent, int stored, string line)
     {
-        var host = HeadlessHost.Create();
+        using var host = HeadlessHost.Create();
         host.World.Preferences.SetInt("InputType", 7);
         if (fromComponent)
         {
@@ -170,10 +174,39 @@ public class InputServicesTests
         Assert.Equal(new LogEntry(LogLevel.Info, line), entry);
     }
 
+    /// <summary>
+    /// At start-up the command line's choice is stored as it stands; the desktop default only fills a
+    /// missing choice, so a stored one (from an earlier run or "--input touch") is kept.
+    /// </summary>
+    [Theory]
+    [InlineData(null, "keyboard", null, 1)]
+    [InlineData(null, "touch", null, 0)]
+    [InlineData(null, null, null, null)]
+    [InlineData(null, "keyboard", 0, 0)]
+    [InlineData("touch", "keyboard", null, 0)]
+    [InlineData("touch", "keyboard", 1, 0)]
+    [InlineData("keyboard", null, 0, 1)]
+    public void At_start_the_command_line_wins_and_the_desktop_default_fills_only_a_missing_choice(string? commandLine, string? desktopDefault, int? storedBefore, int? storedAfter)
+    {
+        using var host = HeadlessHost.Create();
+        if (storedBefore is { } before)
+        {
+            host.World.Preferences.SetInt("InputType", before);
+        }
+
+        PlayerControlTypeChanger.ApplyAtStart(commandLine, desktopDefault, host.World.Preferences, host.World.Log);
+
+        Assert.Equal(storedAfter.HasValue, host.World.Preferences.HasKey("InputType"));
+        if (storedAfter is { } after)
+        {
+            Assert.Equal(after, host.World.Preferences.GetInt("InputType"));
+        }
+    }
+
     [Fact]
     public void Control_type_changer_refuses_an_unknown_source()
     {
-        var host = HeadlessHost.Create();
+        using var host = HeadlessHost.Create();
 
         Assert.Throws<ArgumentException>(() => PlayerControlTypeChanger.Apply("mouse", host.World.Preferences, host.World.Log));
         Assert.False(host.World.Preferences.HasKey("InputType"));

@@ -58,4 +58,21 @@ public class InputSourceTests
         Assert.Equal(walks ? 1 : 0, stage.Animator.GetInteger("Speed"));
         Assert.Equal(logged, stage.Host.Log.Entries.Count);
     }
+
+    /// <summary>Started with no options and nothing stored, the desktop game used to read only the on-screen controls.</summary>
+    [Fact]
+    public void Started_on_the_desktop_without_options_the_arrow_keys_walk_and_space_jumps()
+    {
+        using var rig = new PlayRig(desktopStart: true);
+        Assert.IsType<StandaloneInputSystem>(rig.Movement.InputService);
+
+        rig.Host.Input.Press(Key.Right);
+        rig.Host.StepSeconds(0.5f);
+        Assert.True(rig.Position.X > 1.5f, $"the character stands at {rig.Position}");
+
+        var ground = rig.Position.Y;
+        rig.Host.Input.Press(Key.Space);
+        rig.Host.StepSeconds(0.2f);
+        Assert.True(rig.Position.Y > ground + 0.5f, $"the character stands at {rig.Position}");
+    }
 }
