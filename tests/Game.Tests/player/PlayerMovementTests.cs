@@ -411,6 +411,59 @@ public class PlayerMovementTests
         Assert.Equal(!moveAfter, stage.Body.Simulated);
     }
 
+    /// <summary>After several pauses opened and closed, every lock-setter of the game still reaches the character.</summary>
+    [Theory]
+    [InlineData("death", true, true)]
+    [InlineData("win", true, false)]
+    [InlineData("portal walk", false, true)]
+    [InlineData("countdown", true, false)]
+    public void After_several_pauses_death_win_portal_walk_and_countdown_still_lock_the_character(string cause, bool input, bool move)
+    {
+        Portal portal = null!;
+        using var stage = CharacterStage.Start(OnGround, level: level =>
+        {
+            CharacterStage.StandardGround(level);
+            var p = PortalObject.Build("P", new Vector2(1.4f, 2f), _ => { }, enabledAtStart: true);
+            var q = PortalObject.Build("Q", new Vector2(1.4f, 2f), _ => { });
+            p.Transform.SetParent(level, keepWorld: false);
+            q.Transform.SetParent(level, keepWorld: false);
+            q.Transform.LocalPosition = new Vector3(8f, 0f, 0f);
+            portal = p.GetComponent<Portal>()!;
+            portal.portalToTeleport = q.GetComponent<Portal>()!;
+        });
+        stage.Settle();
+        for (var cycle = 0; cycle < 3; cycle++)
+        {
+            stage.Menu.OpenPanel();
+            stage.Host.Step();
+            stage.Menu.ClosePanel();
+            stage.Host.Step();
+        }
+
+        Assert.False(stage.Movement.IsInputLocked);
+        Assert.False(stage.Movement.IsMoveLocked);
+        switch (cause)
+        {
+            case "death":
+                stage.Health.OnDamage(stage.Health.maxHealthCount);
+                break;
+            case "win":
+                LastLevelTimer.RaiseOnFinalCutsceneEnd();
+                break;
+            case "portal walk":
+                portal.StartTeleportPlayer(stage.Player.GetComponent<Player>()!);
+                break;
+            default:
+                LastLevelTimer.RaiseLockPlayerMoveAfterTimer();
+                break;
+        }
+
+        stage.Host.Step(2);
+
+        Assert.Equal(input, stage.Movement.IsInputLocked);
+        Assert.Equal(move, stage.Movement.IsMoveLocked);
+    }
+
     [Fact]
     public void Closing_a_menu_that_is_not_open_leaves_the_locks_alone()
     {
