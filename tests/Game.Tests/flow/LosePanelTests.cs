@@ -21,6 +21,27 @@ public class LosePanelTests
         Assert.Equal(2, random.IntRanges.Count);
     }
 
+    /// <summary>The automatic rewarded advertisement, the five-second full-screen one, follows the chance draw.</summary>
+    [Theory]
+    [InlineData(50, true)]
+    [InlineData(51, false)]
+    public void Activation_shows_the_automatic_rewarded_ad_when_the_draw_is_at_most_the_chance(int draw, bool shown)
+    {
+        using var rig = new PanelsRig(new ScriptedRandom(draw), loseChance: 50);
+        rig.Flow.Host.StepSeconds(1f);
+
+        rig.Lose.ActivatePanel();
+        rig.Flow.Host.Step();
+
+        var panel = rig.Flow.World.FindObjectOfType<Ads.Sdk.AdPanel>();
+        Assert.Equal(shown, panel is not null);
+        Assert.Equal(shown, rig.Lose.WasAdEnabled);
+        if (panel is not null)
+        {
+            Assert.Equal(5.0, panel.seconds);
+        }
+    }
+
     [Fact]
     public void Ad_marked_before_the_first_activation_skips_the_draw()
     {
