@@ -28,18 +28,9 @@ public class LosePanelTests
     public void Activation_shows_the_automatic_rewarded_ad_when_the_draw_is_at_most_the_chance(int draw, bool shown)
     {
         using var rig = new PanelsRig(new ScriptedRandom(draw), loseChance: 50);
-        rig.Flow.Host.StepSeconds(1f);
 
-        rig.Lose.ActivatePanel();
-        rig.Flow.Host.Step();
-
-        var panel = rig.Flow.World.FindObjectOfType<Ads.Sdk.AdPanel>();
-        Assert.Equal(shown, panel is not null);
+        Assert.Equal(shown ? 5.0 : null, rig.AdSecondsAfter(rig.Lose.ActivatePanel));
         Assert.Equal(shown, rig.Lose.WasAdEnabled);
-        if (panel is not null)
-        {
-            Assert.Equal(5.0, panel.seconds);
-        }
     }
 
     [Fact]

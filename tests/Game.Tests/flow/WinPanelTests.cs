@@ -41,18 +41,9 @@ public class WinPanelTests
     public void First_win_shows_the_interstitial_when_the_draw_is_at_most_the_chance(int draw, bool shown)
     {
         using var rig = new PanelsRig(new ScriptedRandom(draw), winChance: 50);
-        rig.Flow.Host.StepSeconds(1f);
 
-        rig.Win.ActivatePanel();
-        rig.Flow.Host.Step();
-
-        var panel = rig.Flow.World.FindObjectOfType<Ads.Sdk.AdPanel>();
-        Assert.Equal(shown, panel is not null);
+        Assert.Equal(shown ? 3.0 : null, rig.AdSecondsAfter(rig.Win.ActivatePanel));
         Assert.Equal(shown, rig.Flow.Host.Log.Contains(LogLevel.Info, "Showing interstitial ad."));
-        if (panel is not null)
-        {
-            Assert.Equal(3.0, panel.seconds);
-        }
     }
 
     [Fact]
