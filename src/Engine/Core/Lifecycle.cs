@@ -19,6 +19,9 @@ internal sealed class Lifecycle
     private readonly List<Component> _pendingStart = new();
     private readonly List<Component> _startBatch = new();
     private readonly List<Component> _created = new();
+    // Passes can nest (a callback activates another object), so each pass takes lists of its own.
+    private readonly ListPool<GameObject> _trees = new();
+    private readonly ListPool<Component> _snapshots = new();
     private readonly ObjectRegistry _registry;
     private readonly CallbackDispatch _callbacks;
     private readonly ILog _log;
@@ -77,13 +80,15 @@ internal sealed class Lifecycle
         EnablePass(tree);
     }
 
-    public void ChangeActivation(GameObject go, Action apply)
+    public void ChangeActivation(GameObject go, bool active)
     {
-        apply();
-        var tree = go.SelfAndDescendants().ToList();
+        go.ApplyActiveSelf(active);
+        var tree = _trees.Rent();
+        go.CollectSelfAndDescendants(tree);
         CreatePass(tree);
         CheckCreated();
         EnablePass(tree);
+        _trees.Return(tree);
     }
 
     public void ChangeEnabled(Component component, Action apply)
@@ -108,7 +113,7 @@ internal sealed class Lifecycle
             if (!c.Started && c.IsActiveAndEnabled)
             {
                 c.Started = true;
-                _callbacks.Guard(c, "first frame", c.OnFirstFrame);
+                _callbacks.Guard(c, "first frame", static c => c.OnFirstFrame());
             }
         }
 
@@ -124,15 +129,18 @@ internal sealed class Lifecycle
                 continue;
             }
 
-            foreach (var c in go.Components.ToArray())
+            var components = _snapshots.Rent(go.Components);
+            foreach (var c in components)
             {
                 if (!c.Created && !c.IsDestroyed)
                 {
                     c.Created = true;
                     _created.Add(c);
-                    _callbacks.Guard(c, "creation", c.OnCreate);
+                    _callbacks.Guard(c, "creation", static c => c.OnCreate());
                 }
             }
+
+            _snapshots.Return(components);
         }
     }
 
@@ -153,10 +161,13 @@ internal sealed class Lifecycle
     {
         foreach (var go in tree)
         {
-            foreach (var c in go.Components.ToArray())
+            var components = _snapshots.Rent(go.Components);
+            foreach (var c in components)
             {
                 Refresh(c);
             }
+
+            _snapshots.Return(components);
         }
     }
 
@@ -166,7 +177,7 @@ internal sealed class Lifecycle
         if (shouldBeEnabled && !c.EnabledCalled)
         {
             c.EnabledCalled = true;
-            _callbacks.Guard(c, "enable", c.OnEnabled);
+            _callbacks.Guard(c, "enable", static c => c.OnEnabled());
             if (!c.Started && !c.StartQueued && c.IsActiveAndEnabled)
             {
                 c.StartQueued = true;
@@ -176,7 +187,7 @@ internal sealed class Lifecycle
         else if (!shouldBeEnabled && c.EnabledCalled && !c.IsDestroyed)
         {
             c.EnabledCalled = false;
-            _callbacks.Guard(c, "disable", c.OnDisabled);
+            _callbacks.Guard(c, "disable", static c => c.OnDisabled());
             c.StopListening(destroyed: false);
         }
     }

@@ -171,5 +171,38 @@ public sealed class ObstacleTests : IDisposable
         Assert.Equal(0f, Button.Color.A);
     }
 
+    /// <summary>
+    /// The character stands at a crate outside the portals, touching it with one collider or with two (the
+    /// second larger), when the crate is pushed into an able portal: the crate's arrival shows the button, which
+    /// stays while any of the character's contacts lasts and goes with the last.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_crate_pushed_into_an_able_portal_at_the_character_shows_its_button_until_the_character_has_left(int contacts)
+    {
+        Build();
+        if (contacts == 2)
+        {
+            _character.GameObject.AddComponent<BoxCollider>(c => (c.Size, c.IsTrigger) = (Vector2.One, true));
+        }
+
+        var outside = new Vector3(-3f, 0f, 0f);
+        _crate.Transform.Position = outside;
+        Put(outside + BesideTheCrate);
+        Assert.Equal(0f, Button.Color.A);
+
+        _crate.Transform.Position = Vector3.Zero;
+        Put(BesideTheCrate);
+        Assert.Equal(1f, Button.Color.A);
+
+        // A step back: the smaller collider leaves the crate, the larger one still touches it.
+        Put(BesideTheCrate + new Vector3(0.4f, 0f, 0f));
+        Assert.Equal(contacts == 2 ? 1f : 0f, Button.Color.A);
+
+        Put(MechanismRig.Away);
+        Assert.Equal(0f, Button.Color.A);
+    }
+
     public void Dispose() => WorldTeardown.End(_rig.Host);
 }
