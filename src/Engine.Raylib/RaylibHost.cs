@@ -24,7 +24,11 @@ public sealed class RaylibHost
     }
 
     /// <summary>Returns the process exit code: 0 on a normal end, 1 when no window could be opened.</summary>
-    public int Run(World world, HostOptions options)
+    /// <param name="start">
+    /// Puts the game into the world. It runs once the window is open and the screen measured, so that
+    /// what the game does when it is created already sees the screen's refresh rate.
+    /// </param>
+    public int Run(World world, HostOptions options, Action start)
     {
         var window = new RaylibWindow();
         if (!window.Open(options.Title))
@@ -40,8 +44,30 @@ public sealed class RaylibHost
         var renderer = new RaylibRenderer(font);
         world.Input.Backend = new RaylibInput();
         world.Application.RefreshRate = RL.GetMonitorRefreshRate(RL.GetCurrentMonitor()) is > 0 and var hz ? hz : 60;
+        start();
         var frames = 0;
         var minimized = false;
+
+        // The one way a run ends, whether the window was closed, a signal asked, or the display went
+        // away. A world that never ran a frame has not read its save yet, so it is not told to quit:
+        // its save on quit would write the defaults over the player's progress.
+        void EndRun()
+        {
+            if (frames > 0)
+            {
+                world.NotifyApplicationQuit();
+            }
+
+            audioBackend.Dispose();
+            audio.Close();
+        }
+
+        using var signals = new QuitSignals();
+        using var displayLoss = DisplayLoss.Watch(() =>
+        {
+            _log.Error("the connection to the display was lost: the game quits");
+            EndRun();
+        });
         while (!window.ShouldClose)
         {
             ApplyFrameRate(world);
@@ -70,11 +96,16 @@ public sealed class RaylibHost
             {
                 break;
             }
+
+            if (signals.Received is { } signal)
+            {
+                _log.Info($"{signal} received: the game quits");
+                break;
+            }
         }
 
-        world.NotifyApplicationQuit();
-        audioBackend.Dispose();
-        audio.Close();
+        displayLoss.Dispose();
+        EndRun();
         window.Close();
         return 0;
     }
@@ -98,9 +129,10 @@ public sealed class RaylibHost
             ScreenshotWriter.Save(path);
             _log.Info("screenshot written to " + Path.GetFullPath(path));
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            _log.Error(e.Message);
+            // A picture is not worth losing the run's end for: the game still quits with its save.
+            _log.Error($"the screenshot could not be written to '{path}': {e.Message}");
         }
     }
 }

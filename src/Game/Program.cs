@@ -8,27 +8,27 @@ internal static class Program
     {
         CommandLineOptions options;
         GameSettings settings;
+        string dataDir;
         try
         {
             options = CommandLineOptions.Parse(args);
             settings = GameSettings.Load(GameComposition.SettingsPath);
             _ = Strings.Current;
+            dataDir = ApplicationServices.CreateDataFolder(GameComposition.DataFolderName, options.DataDir);
         }
-        catch (Exception e) when (e is FormatException or GameSettingsException or StringTableException)
+        catch (Exception e) when (e is FormatException or GameSettingsException or StringTableException or DataFolderException)
         {
             Console.Error.WriteLine(e.Message);
             return 2;
         }
 
         var log = new Log(Console.Out);
-        var dataDir = ApplicationServices.DataFolder(GameComposition.DataFolderName, options.DataDir);
-        Directory.CreateDirectory(dataDir);
-        var app = new ApplicationServices(dataDir, AppContext.BaseDirectory, Environment.OSVersion.Platform.ToString());
+        var app = new ApplicationServices(dataDir, AppContext.BaseDirectory, Environment.OSVersion.Platform.ToString(), new DesktopUrlOpener(log).Open);
         var preferences = new Preferences(Path.Combine(dataDir, "preferences.json"), log);
         PlayerControlTypeChanger.ApplyAtStart(options.Input, settings.DesktopInput, preferences, log);
 
         var world = new World(new WorldServices(log, new SystemRandom(), preferences, app));
-        GameComposition.Start(world, settings);
-        return new RaylibHost(log).Run(world, new HostOptions(GameComposition.Title, options.Frames, options.ScreenshotPath, settings.FontPath));
+        var hostOptions = new HostOptions(GameComposition.Title, options.Frames, options.ScreenshotPath, settings.FontPath);
+        return new RaylibHost(log).Run(world, hostOptions, () => GameComposition.Start(world, settings));
     }
 }

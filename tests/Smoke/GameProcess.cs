@@ -30,6 +30,35 @@ public static class GameProcess
     /// <param name="withoutVariables">Environment variables the game must not inherit.</param>
     public static GameRun Run(IEnumerable<string> arguments, string workingDirectory, params string[] withoutVariables)
     {
+        var start = StartInfo(arguments, workingDirectory);
+        foreach (var name in withoutVariables)
+        {
+            start.Environment.Remove(name);
+        }
+
+        return Run(start);
+    }
+
+    /// <summary>Runs the game as <paramref name="start"/> says, to its end.</summary>
+    public static GameRun Run(ProcessStartInfo start)
+    {
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+            throw new TimeoutException(
+                $"the game did not exit within {Timeout.TotalSeconds} s\n--- stdout ---\n{output.Result}\n--- stderr ---\n{errors.Result}");
+        }
+
+        return new GameRun(process.ExitCode, output.Result, errors.Result);
+    }
+
+    /// <summary>How to start the game with <paramref name="arguments"/>, its output captured.</summary>
+    public static ProcessStartInfo StartInfo(IEnumerable<string> arguments, string workingDirectory)
+    {
         // `dotnet test` names the host it runs on; the same one starts the game.
         var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var start = new ProcessStartInfo(host)
@@ -45,23 +74,7 @@ public static class GameProcess
             start.ArgumentList.Add(argument);
         }
 
-        foreach (var name in withoutVariables)
-        {
-            start.Environment.Remove(name);
-        }
-
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Timeout))
-        {
-            process.Kill(entireProcessTree: true);
-            process.WaitForExit();
-            throw new TimeoutException(
-                $"the game did not exit within {Timeout.TotalSeconds} s\n--- stdout ---\n{output.Result}\n--- stderr ---\n{errors.Result}");
-        }
-
-        return new GameRun(process.ExitCode, output.Result, errors.Result);
+        return start;
     }
 
     internal static string RepositoryRoot(DirectoryInfo start)

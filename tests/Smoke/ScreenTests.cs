@@ -87,23 +87,45 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
     [Fact]
     public void Settings_screen_opens_from_the_menu_with_the_layout_editor_and_the_switches()
     {
-        var game = ToMenu(_stage.Start());
-        game.Tap("Settings Button");
-        game.StepUntil(() => game.World.Scenes.ActiveSceneName == SettingsScene.Name, 120);
-        game.StepSeconds(LoadingScreenBuilder.FadeSeconds + 0.2f);
+        var game = ToSettings(_stage.Start());
 
         var picture = PngImage.Read(game.Screenshot("settings"));
 
         Assert.True(Count(picture, p => p.AllAbove(200)) > 2000, "no editor or switches drawn");
-        game.Tap(PresetsListBuilder.PresetName(TogglesPanelsBuilder.HealthCategory));
+        game.Tap(PresetsListBuilder.PresetName(TogglesPanelsBuilder.ControlsCategory));
         game.Step(30);
-        game.Screenshot("settings-health-choice");
+        game.Screenshot("settings-controls-choice");
         game.Tap("General Button");
         game.Step(2);
         Assert.True(game.Find(SettingsScene.GeneralPanelName).ActiveSelf, "the language and display switches did not open");
+        Assert.False(game.Find("Controls Toggles").ActiveSelf, "the controls choice still shows under the switches");
         game.Screenshot("settings-general");
         game.Tap("Back Button");
         game.StepUntil(() => game.World.Scenes.ActiveSceneName == MenuScene.Name, 120);
+    }
+
+    [Fact]
+    public void Element_released_at_the_right_stays_in_view_of_the_side_panel()
+    {
+        var game = ToSettings(_stage.Start());
+        game.Tap("Open Close Button");
+        game.StepSeconds(SettingsSceneBuilder.SlideTime + 0.1f);
+
+        var jump = game.ScreenRect("JumpButton");
+        var start = new Vector2(jump.X + jump.Width / 2f, jump.Y + jump.Height / 2f);
+        game.Host.Input.PointerDown(start);
+        game.Step();
+        game.Host.Input.PointerMove(start + new Vector2(-40f, -20f));
+        game.Step();
+        game.Host.Input.PointerUp(start + new Vector2(-40f, -20f));
+        game.StepSeconds(SettingsSceneBuilder.SlideTime + 0.2f);
+
+        var picture = PngImage.Read(game.Screenshot("settings-jump-released"));
+
+        var moved = game.ScreenRect("JumpButton");
+        var button = new Rgb(100, 102, 110);
+        var seen = Enumerable.Range((int)moved.X + 5, (int)moved.Width - 10).Count(x => picture[x, (int)(moved.Y + 8)].IsNear(button, 30));
+        Assert.True(seen > moved.Width / 2f, "the released jump button is hidden behind the side panel");
     }
 
     [Fact]
@@ -115,6 +137,36 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
 
         Assert.True(Count(picture, p => p.IsNear(HeartRed, tolerance: 40)) > 2000, "no hearts drawn");
         Assert.True(Share(picture, p => p.AllBelow(30)) > 0.03, "no black ground or character drawn");
+    }
+
+    [Fact]
+    public void Walking_over_the_bridge_shows_the_pool_below_above_the_buttons()
+    {
+        var game = ToPlay(_stage.Start(new FixedDraw(99)));
+        game.Find("Player").Transform.Position = new Vector3(TestLevel.RiddleDoorX - 4f, 0.6f, 0f);
+        game.StepSeconds(1.5f);
+
+        var picture = PngImage.Read(game.Screenshot("play-bridge-pool"));
+
+        var buttonsTop = (int)game.ScreenRect("LeftButton").Y;
+        var poolBlue = Enumerable.Range(0, picture.Width).Sum(x => Enumerable.Range(0, buttonsTop).Count(y => IsPoolBlue(picture[x, y])));
+        Assert.True(poolBlue > 500, "the goal pool is not in view above the buttons");
+    }
+
+    [Fact]
+    public void Box_pressing_the_plate_is_drawn_over_its_bar()
+    {
+        var game = ToPlay(_stage.Start(new FixedDraw(99)));
+        game.Find("Box").Transform.Position = new Vector3((TestLevel.PlatePitLeft + TestLevel.PlatePitRight) / 2f, -0.4f, 0f);
+        game.StepSeconds(1.5f);
+
+        var picture = PngImage.Read(game.Screenshot("plate-pressed-by-box"));
+
+        var box = game.World.FindObjectsOfType<Engine.Rendering.Camera>().First(c => c.GameObject.Name == "Main Camera")
+            .WorldToScreen(game.Find("Box").Transform.Position, game.World.Ui.ScreenSize);
+        var bar = new Rgb(255, 178, 38);
+        var amberOnBox = Enumerable.Range((int)box.X - 25, 50).Sum(x => Enumerable.Range((int)box.Y - 25, 50).Count(y => picture[x, y].IsNear(bar, 40)));
+        Assert.True(amberOnBox < 20, $"{amberOnBox} pixels of the plate's bar are drawn over the box");
     }
 
     [Fact]
@@ -264,6 +316,15 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
         return game;
     }
 
+    private static WindowGame ToSettings(WindowGame game)
+    {
+        ToMenu(game);
+        game.Tap("Settings Button");
+        game.StepUntil(() => game.World.Scenes.ActiveSceneName == SettingsScene.Name, 120);
+        game.StepSeconds(LoadingScreenBuilder.FadeSeconds + 0.2f);
+        return game;
+    }
+
     private static WindowGame ToPlay(WindowGame game)
     {
         ToMenu(game);
@@ -273,6 +334,8 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
         game.StepSeconds(LoadingScreenBuilder.FadeSeconds + 0.2f);
         return game;
     }
+
+    private static bool IsPoolBlue(Rgb p) => p.B > p.R + 40 && p.B > p.G + 10;
 
     private static int Count(PngImage picture, Func<Rgb, bool> test) => picture.Pixels().Count(test);
 

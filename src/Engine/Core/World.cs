@@ -58,8 +58,14 @@ public sealed class World
     /// <summary>Services bound by the persistent objects' installers; outlives every scene.</summary>
     public DiContainer ProjectContainer { get; }
 
+    /// <summary>
+    /// The world's scheduler. A component's waits go through its own <c>Tasks</c> and end with it; a wait
+    /// made here without an owner belongs to the world, which is how work that must outlive its component
+    /// (a scene load, a panel due after its timer is gone) is written.
+    /// </summary>
     public FrameScheduler Tasks { get; }
 
+    /// <summary>The world's tween runner; a component's own tweens go through its <c>Tweens</c> and die with it.</summary>
     public TweenRunner Tweens { get; }
 
     public InputState Input { get; }

@@ -57,6 +57,28 @@ public sealed class ApplicationServices
             Environment.GetEnvironmentVariable("XDG_DATA_HOME"),
             Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
 
+    /// <summary>The folder of <see cref="DataFolder(string, string?)"/>, created when missing.</summary>
+    /// <exception cref="DataFolderException">The folder cannot be named, is a file, or cannot be created.</exception>
+    public static string CreateDataFolder(string gameFolderName, string? dataDirOverride = null)
+    {
+        string folder = dataDirOverride ?? gameFolderName;
+        try
+        {
+            folder = DataFolder(gameFolderName, dataDirOverride);
+            if (File.Exists(folder))
+            {
+                throw new DataFolderException($"cannot keep the game's files in {folder}: it is a file, not a folder");
+            }
+
+            Directory.CreateDirectory(folder);
+            return folder;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            throw new DataFolderException($"cannot keep the game's files in {folder}: the folder cannot be created ({e.Message})");
+        }
+    }
+
     internal static string DataFolder(string gameFolderName, string? dataDirOverride, string? xdgDataHome, string home)
     {
         if (!string.IsNullOrEmpty(dataDirOverride))

@@ -10,7 +10,7 @@ public sealed class BootLoader : Component
 
     private async Task LoadAfterDelay()
     {
-        await World.Tasks.Delay(showSeconds, owner: this);
+        await Tasks.Delay(showSeconds);
         World.Scenes.LoadScene(sceneToLoad);
     }
 }

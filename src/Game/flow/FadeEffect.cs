@@ -29,7 +29,7 @@ public class FadeEffect : Component
     public async Task FadeIn(float duration, float targetVolume)
     {
         await Fade(duration, targetVolume);
-        await World.Tasks.Delay(HoldSeconds(duration), owner: this);
+        await Tasks.Delay(HoldSeconds(duration));
         await Fade(outDuration, 0f);
         _audioSource!.Play();
         // Every later cycle comes in over one second, whatever the first fade took.
@@ -45,7 +45,7 @@ public class FadeEffect : Component
         {
             elapsed += Time.DeltaTime;
             source.Volume = start + Math.Clamp(elapsed / duration, 0f, 1f) * (targetVolume - start);
-            await World.Tasks.NextFrame(owner: this);
+            await Tasks.NextFrame();
         }
     }
 

@@ -14,7 +14,7 @@ public class FinalPanel : Component
 
     private async Task ShowLater()
     {
-        await World.Tasks.Delay(ShowDelaySeconds, owner: this);
+        await Tasks.Delay(ShowDelaySeconds);
         finalPanel.SetActive(true);
     }
 }

@@ -22,7 +22,7 @@ public sealed class MenuAnimation : Component
     public async Task WaitTime()
     {
         var seconds = World.Random.Range(minCooldown, maxCooldown);
-        await World.Tasks.Delay(seconds, owner: this);
+        await Tasks.Delay(seconds);
     }
 
     protected override void OnEnabled() => animator.SetTrigger(WhiteTrigger);

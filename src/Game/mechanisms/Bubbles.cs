@@ -54,9 +54,9 @@ public sealed class Bubbles : Component
                 bubble.GameObject.SetActive(true);
             }
 
-            await World.Tasks.Delay(slots.FirstOrDefault()?.AnimLength ?? 0f, owner: this);
-            await World.Tasks.Delay(World.Random.Range(minCooldown, maxCooldown), owner: this);
-            await World.Tasks.NextFrame(owner: this);
+            await Tasks.Delay(slots.FirstOrDefault()?.AnimLength ?? 0f);
+            await Tasks.Delay(World.Random.Range(minCooldown, maxCooldown));
+            await Tasks.NextFrame();
         }
     }
 }

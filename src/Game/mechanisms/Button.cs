@@ -66,7 +66,7 @@ public sealed class Button : Switcher
         {
             SetTopY(Interpolation.Lerp(start, target, t));
             t += Time.DeltaTime * speed;
-            await World.Tasks.NextFrame(disablingSwitchingToken.Token, owner: this);
+            await Tasks.NextFrame(disablingSwitchingToken.Token);
         }
 
         SetTopY(target);

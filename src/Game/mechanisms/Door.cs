@@ -41,7 +41,7 @@ public sealed class Door : SwitchablePart
         {
             Coordinate = Interpolation.Lerp(startCoord, target, t);
             t += Time.DeltaTime * speed;
-            await World.Tasks.NextFrame(enablingCancellationToken.Token, owner: this);
+            await Tasks.NextFrame(enablingCancellationToken.Token);
         }
 
         Coordinate = target;
@@ -62,7 +62,7 @@ public sealed class Door : SwitchablePart
         {
             Coordinate = Interpolation.Lerp(origin, startCoord, t);
             t += Time.DeltaTime * speed;
-            await World.Tasks.NextFrame(disablingCancellationToken.Token, owner: this);
+            await Tasks.NextFrame(disablingCancellationToken.Token);
         }
 
         Coordinate = startCoord;

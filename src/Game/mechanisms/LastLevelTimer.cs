@@ -33,7 +33,7 @@ public sealed class LastLevelTimer : Component
 
     /// <summary>
     /// Locks the character at once and opens the lose panel a second of game time later. Nothing cancels
-    /// the wait: a respawn meanwhile still gets the panel.
+    /// the wait, which belongs to the world rather than to the timer: a respawn meanwhile still gets the panel.
     /// </summary>
     public void StartOnTimerEnd() => World.Tasks.Run(async () =>
     {

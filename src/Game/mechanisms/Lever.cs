@@ -103,7 +103,7 @@ public sealed class Lever : Switcher
         {
             Angle = Interpolation.Lerp(start, target, t);
             t += Time.DeltaTime * speed;
-            await World.Tasks.NextFrame(switchingToken.Token, owner: this);
+            await Tasks.NextFrame(switchingToken.Token);
             if (t >= 0.5f && !isActivated)
             {
                 SwitchPartsState();

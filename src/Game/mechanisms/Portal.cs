@@ -76,16 +76,16 @@ public sealed class Portal : Component
         player.Transform.Position = Below(this, yOffset);
         animations.WalkIn();
         animations.DoScale(ShrunkScale, walkInTime);
-        await World.Tasks.Delay(walkInTime, owner: this);
+        await Tasks.Delay(walkInTime);
 
         animations.EnableNimbet(false);
-        await World.Tasks.Delay(waitBeforeTeleportTime, owner: this);
+        await Tasks.Delay(waitBeforeTeleportTime);
 
         player.Transform.Position = Below(partner, partner.YOffset);
         animations.EnableNimbet(true);
         animations.DoScale(1f, walkOutTime);
         animations.WalkOut();
-        await World.Tasks.Delay(walkOutTime, owner: this);
+        await Tasks.Delay(walkOutTime);
 
         _canTeleport = true;
         view.SortingOrder = sortingOrder;
@@ -106,7 +106,7 @@ public sealed class Portal : Component
         var color = view.Color;
         obstacle.DisableButton();
         view.Color = color.WithAlpha(0f);
-        await World.Tasks.Delay(ObstacleFadeTime, owner: this);
+        await Tasks.Delay(ObstacleFadeTime);
 
         obstacle.Transform.Position = partner.Transform.Position;
         view.Color = color.WithAlpha(1f);

@@ -44,7 +44,7 @@ public sealed class SignPanel : Component
 
         _hiding.Cancel();
         signPanel.GameObject.SetActive(true);
-        World.Tweens.AnchorPosY(signPanel, activatedYAnchoredPos, speed);
+        Tweens.AnchorPosY(signPanel, activatedYAnchoredPos, speed);
     }
 
     private async Task Hide()
@@ -60,8 +60,8 @@ public sealed class SignPanel : Component
             _hiding = new CancellationTokenSource();
         }
 
-        World.Tweens.AnchorPosY(signPanel, deactivatedYAnchoredPos, speed);
-        await World.Tasks.DelayRealtime(speed, _hiding.Token, this);
+        Tweens.AnchorPosY(signPanel, deactivatedYAnchoredPos, speed);
+        await Tasks.DelayRealtime(speed, _hiding.Token);
         signPanel.GameObject.SetActive(false);
     }
 }

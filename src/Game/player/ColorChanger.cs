@@ -56,7 +56,7 @@ public sealed class ColorChanger : Component
         {
             sprite.Color = Color.Lerp(initial, target, t);
             t += Time.DeltaTime * speed;
-            await World.Tasks.NextFrame(owner: this);
+            await Tasks.NextFrame();
         }
     }
 }

@@ -37,7 +37,7 @@ public sealed class PlayerAnimations : Component
     }
 
     public void DoScale(float scale, float time) =>
-        World.Tweens.To(() => Transform.LocalScale.X, s => Transform.LocalScale = new Vector3(s, s, s), scale, time, this);
+        Tweens.UniformScale(Transform, scale, time);
 
     protected override void OnFirstFrame()
     {

@@ -66,9 +66,9 @@ public sealed class PlayerHealth : Component, IDamagable
         for (var i = 0; i < amount; i++)
         {
             view.Enabled = false;
-            await World.Tasks.Delay(rateInSeconds, token, this);
+            await Tasks.Delay(rateInSeconds, token);
             view.Enabled = true;
-            await World.Tasks.Delay(rateInSeconds, token, this);
+            await Tasks.Delay(rateInSeconds, token);
         }
     }
 
@@ -84,9 +84,9 @@ public sealed class PlayerHealth : Component, IDamagable
         while (t < invulnerabilityTime)
         {
             view.Enabled = false;
-            await World.Tasks.Delay(rateInSeconds, damageAnimationCancellationToken.Token, this);
+            await Tasks.Delay(rateInSeconds, damageAnimationCancellationToken.Token);
             view.Enabled = true;
-            await World.Tasks.Delay(rateInSeconds, damageAnimationCancellationToken.Token, this);
+            await Tasks.Delay(rateInSeconds, damageAnimationCancellationToken.Token);
             t += 2f * rateInSeconds + Time.DeltaTime;
         }
 

@@ -9,6 +9,11 @@ using Engine.UI;
 /// released, writes the save file on request and offers the settings interstitial by chance. It counts as
 /// open from the start and stays where the scene put it until the first toggle.
 /// </summary>
+/// <remarks>
+/// The panel docks on the half of the screen away from the element released last, so that the element
+/// being edited is never hidden behind it: released on the panel's own half, the panel changes edges,
+/// mirrored (its places, its open/close control and the control's arrows), and slides open there.
+/// </remarks>
 public sealed class ControlSettingsPanel : Component
 {
     internal float closedXPos;
@@ -19,7 +24,9 @@ public sealed class ControlSettingsPanel : Component
     internal Sprite rightArrow = null!;
 
     private RectTransform _rect = null!;
+    private RectTransform _buttonRect = null!;
     private bool _isOpened = true;
+    private bool _dockedLeft;
     private Tween? _slide;
 
     [Inject]
@@ -31,6 +38,9 @@ public sealed class ControlSettingsPanel : Component
 
     /// <summary>The end the panel is at or sliding to.</summary>
     public bool IsOpened => _isOpened;
+
+    /// <summary>True while the panel stands at the screen's left edge instead of its right.</summary>
+    public bool IsDockedLeft => _dockedLeft;
 
     internal static void RaiseEnablePanel(bool value) => OnEnablePanel.Raise(value);
 
@@ -49,7 +59,7 @@ public sealed class ControlSettingsPanel : Component
         var duration = time * (1f - t);
         openCloseButton.Sprite = arrow;
         _slide?.Kill();
-        _slide = World.Tweens.AnchorPosX(_rect, to, duration, this);
+        _slide = Tweens.AnchorPosX(_rect, to, duration);
     }
 
     public void SavePouch() => pouch.SavePouch();
@@ -61,8 +71,44 @@ public sealed class ControlSettingsPanel : Component
     {
         _rect = GetComponent<RectTransform>()
             ?? throw new InvalidOperationException($"'{GameObject.Name}' has a {nameof(ControlSettingsPanel)} but no RectTransform.");
+        _buttonRect = openCloseButton.GetComponent<RectTransform>()!;
         Listen(OnEnablePanel, EnablePanel);
         Listen(OnTogglePanel, TogglePanel);
+        Listen(ElementSettings.OnInitElement, DockAwayFrom);
+    }
+
+    private void DockAwayFrom(ControlSettingsElement element)
+    {
+        var canvas = element.ElementRect.Canvas;
+        if (canvas is null)
+        {
+            return;
+        }
+
+        var size = canvas.SizeFor(World.Ui.ScreenSize);
+        var onRightHalf = element.ElementRect.RectIn(size).Center.X > size.X / 2f;
+        if (onRightHalf == _dockedLeft)
+        {
+            return;
+        }
+
+        _dockedLeft = onRightHalf;
+        Mirror(_rect);
+        Mirror(_buttonRect);
+        (closedXPos, openedXPos) = (-closedXPos, -openedXPos);
+        (leftArrow, rightArrow) = (rightArrow, leftArrow);
+
+        // Slide in again from wherever the mirrored panel now stands, towards the end it was heading for.
+        _isOpened = !_isOpened;
+        TogglePanel();
+    }
+
+    /// <summary>Puts a rectangle where its mirror image across the parent's vertical middle line lies.</summary>
+    private static void Mirror(RectTransform rect)
+    {
+        (rect.AnchorMin, rect.AnchorMax) = (rect.AnchorMin with { X = 1f - rect.AnchorMax.X }, rect.AnchorMax with { X = 1f - rect.AnchorMin.X });
+        rect.Pivot = rect.Pivot with { X = 1f - rect.Pivot.X };
+        rect.AnchoredPosition = rect.AnchoredPosition with { X = -rect.AnchoredPosition.X };
     }
 
     private void EnablePanel(bool value)

@@ -93,7 +93,7 @@ public sealed class PresetsList : Component
                 isStartedSwitchTransparency = true;
             }
 
-            await World.Tasks.NextFrame(owner: this);
+            await Tasks.NextFrame();
         }
 
         togglesGroup.Spacing = targetSpacing;
@@ -117,7 +117,7 @@ public sealed class PresetsList : Component
         {
             SetAlpha(startTransparency + (targetTransparency - startTransparency) * Interpolation.Clamp01(t));
             t += Time.DeltaTime * speed * speedMultiplier;
-            await World.Tasks.NextFrame(owner: this);
+            await Tasks.NextFrame();
         }
 
         SetAlpha(targetTransparency);

@@ -9,10 +9,11 @@ public class ConfiguredFieldsTests
     [Fact]
     public void A_missing_reference_logs_one_error_naming_the_field_and_the_object_and_the_component_stays_quiet()
     {
-        var host = TestWorlds.Host();
+        using var host = TestWorlds.Host();
         var root = new GameObject("Level");
         var door = new GameObject("Door", root.Transform);
         var wired = door.AddComponent<Wired>(w => w.partner = door);
+        door.AddComponent<AddsAPartWhenCreated>();
         var other = new GameObject("Other Door", root.Transform);
         other.AddComponent<Wired>(w => w.target = root.Transform);
 
@@ -33,7 +34,7 @@ public class ConfiguredFieldsTests
     [Fact]
     public void A_reference_of_a_base_type_is_named_with_the_concrete_type()
     {
-        var host = TestWorlds.Host();
+        using var host = TestWorlds.Host();
         var go = new GameObject("Lift");
         go.AddComponent<DerivedWired>(w => w.target = go.Transform);
 
@@ -51,7 +52,7 @@ public class ConfiguredFieldsTests
     [Fact]
     public void References_set_during_creation_optional_private_and_injected_ones_pass()
     {
-        var host = TestWorlds.Host();
+        using var host = TestWorlds.Host();
         var root = new GameObject("Root");
         var wired = root.AddComponent<Wired>(w => w.target = root.Transform);
         root.AddComponent<SelfWiring>();
@@ -109,6 +110,12 @@ public class ConfiguredFieldsTests
         internal Transform self = null!;
 
         protected internal override void OnCreate() => self = Transform;
+    }
+
+    /// <summary>Its creation nests a pass for the part it adds, which must not cost its neighbours their check.</summary>
+    private sealed class AddsAPartWhenCreated : Component
+    {
+        protected internal override void OnCreate() => GameObject.AddComponent<SelfWiring>();
     }
 
     /// <summary>Comes after the component it wires, so it proves the whole tree is created before the check.</summary>

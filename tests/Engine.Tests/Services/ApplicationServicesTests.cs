@@ -37,4 +37,40 @@ public class ApplicationServicesTests
         Assert.Equal(new[] { "https://example.org/a", "https://example.org/b" }, opened);
         Assert.Equal(opened, application.OpenedUrls);
     }
+    /// <summary>A data folder that could not be made ended the game with an unhandled exception and a stack trace.</summary>
+    [Theory]
+    [InlineData("a file", "it is a file")]
+    [InlineData("a folder under a file", "cannot be created")]
+    [InlineData("a folder where none can be made", "cannot be created")]
+    [InlineData("a name with a null character", "cannot be created")]
+    public void A_data_folder_that_cannot_be_made_is_one_line_naming_it(string what, string problem)
+    {
+        using var temp = new TempFolder();
+        var file = temp.File("save-here");
+        File.WriteAllText(file, "");
+        var folder = what switch
+        {
+            "a file" => file,
+            "a folder under a file" => Path.Combine(file, "data"),
+            "a folder where none can be made" => "/proc/monochrome-flip-data",
+            _ => temp.File("da\0ta"),
+        };
+
+        var error = Assert.Throws<DataFolderException>(() => ApplicationServices.CreateDataFolder("Game", folder));
+
+        Assert.StartsWith("cannot keep the game's files in ", error.Message);
+        Assert.Contains(problem, error.Message);
+        Assert.DoesNotContain('\n', error.Message);
+        Assert.True(File.Exists(file));
+    }
+
+    [Fact]
+    public void A_missing_data_folder_is_created_with_its_parents()
+    {
+        using var temp = new TempFolder();
+        var folder = Path.Combine(temp.Path, "a", "b");
+
+        Assert.Equal(folder, ApplicationServices.CreateDataFolder("Game", folder));
+        Assert.True(Directory.Exists(folder));
+    }
 }

@@ -170,6 +170,10 @@ internal sealed class PlayRig : IDisposable
         Host.Step();
     }
 
+    /// <summary>The end of a playthrough: nothing went wrong on the way that only the log tells of.</summary>
+    public void AssertNoErrorLogged() =>
+        Assert.Empty(Host.Log.Entries.Where(e => e.Level == LogLevel.Error).Select(e => e.Message));
+
     public void Dispose() => WorldTeardown.End(Host);
 
     public void Stop()

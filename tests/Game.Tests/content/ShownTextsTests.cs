@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Engine.Core;
-using Engine.Hosting;
 using Engine.UI;
 using Game.Mechanisms;
 
@@ -21,13 +20,17 @@ public class ShownTextsTests
     public void Every_screen_and_level_shows_only_texts_of_the_table_in_the_language_chosen(string language)
     {
         var patterns = Strings.Current.Texts.Values.Select(p => Pattern(p.Get(language))).ToList();
-        var host = HeadlessHost.Create();
-        host.World.Localization.CurrentLanguageName = language;
-        Phrases.isSpawned = false;
-        GameComposition.Start(host.World, GameSettings.Load(GameComposition.SettingsPath));
         var misses = new List<string>();
 
-        void Visit(string where)
+        void Check(string where, string shown, GameObject go)
+        {
+            if (shown.Any(char.IsLetter) && shown != GameComposition.Title && !IsAdvertisement(go) && !patterns.Any(p => p.IsMatch(shown)))
+            {
+                misses.Add($"{where}: \"{shown}\"");
+            }
+        }
+
+        ContentTour.Take(language, (host, where) =>
         {
             foreach (var text in host.World.Objects.Where(o => o.ActiveInHierarchy).SelectMany(o => o.GetComponents<Text>()))
             {
@@ -38,39 +41,9 @@ public class ShownTextsTests
             {
                 Check(where + " " + sign.GameObject.Name, sign.signContent.Get(language), sign.GameObject);
             }
-        }
+        });
 
-        void Check(string where, string shown, GameObject go)
-        {
-            if (shown.Any(char.IsLetter) && shown != GameComposition.Title && !IsAdvertisement(go) && !patterns.Any(p => p.IsMatch(shown)))
-            {
-                misses.Add($"{where}: \"{shown}\"");
-            }
-        }
-
-        host.Step(2);
-        Visit("boot");
-        LoadAndVisit(host, GameComposition.MenuSceneIndex, "menu", Visit);
-        LoadAndVisit(host, GameComposition.SettingsSceneIndex, "settings", Visit);
-        for (var id = 1; id <= LevelCatalog.Count; id++)
-        {
-            host.World.FindObjectOfType<Pouch>()!.SetLevelToLoad(id);
-            LoadAndVisit(host, GameComposition.GameSceneIndex, "level " + id, Visit);
-        }
-
-        WorldTeardown.DestroyAll(host);
         Assert.Empty(misses);
-    }
-
-    private static void LoadAndVisit(HeadlessHost host, int scene, string name, Action<string> visit)
-    {
-        host.World.Scenes.LoadScene(scene);
-        host.StepUntil(() => host.World.Scenes.ActiveSceneIndex == scene, 120);
-        // Into the intro's title, then past it and the loading screen's fade.
-        host.StepSeconds(0.6f);
-        visit(name);
-        host.StepSeconds(3f);
-        visit(name);
     }
 
     private static bool IsAdvertisement(GameObject go)

@@ -6,9 +6,10 @@ using Game.Mechanisms;
 namespace Game.Tests.Mechanisms;
 
 /// <summary>
-/// Four levers L0 to L3, each with the riddles "L{n} a" and "L{n} b", three signs S0 to S2 and one
-/// recorded part. The fixed draws choose L2 (riddle b), then L0 of the three left (riddle a), then L3 of
-/// the two left (riddle b); L1 is the lever that must stay off.
+/// Four levers L0 to L3 unless a test says otherwise, each with the riddles "L{n} a" and "L{n} b", three
+/// signs S0 to S2 and one recorded part. The fixed draws choose L2 (riddle b), then L0 of those left
+/// (riddle a), then the second of those left (riddle b): L3 of four levers, whose L1 must stay off; L3 of
+/// five, whose L1 and L4 must stay off; L1 of three, the only one left.
 /// </summary>
 public class LeverGroupTests : IDisposable
 {
@@ -87,16 +88,18 @@ public class LeverGroupTests : IDisposable
 
     /// <summary>Each name flips that lever; every lever event re-issues the state to the part.</summary>
     [Theory]
-    [InlineData("L2 L0 L3", "disable disable enable")]
-    [InlineData("L3 L0 L2", "disable disable enable")]
-    [InlineData("L2 L0 L3 L1", "disable disable enable disable")]
-    [InlineData("L1 L2 L0 L3", "disable disable disable disable")]
-    [InlineData("L1 L2 L0 L3 L1", "disable disable disable disable enable")]
-    [InlineData("L2 L0 L3 L0", "disable disable enable disable")]
-    [InlineData("L2 L0 L1", "disable disable disable")]
-    public void Parts_open_only_while_the_three_chosen_levers_are_on_and_the_other_is_off(string script, string calls)
+    [InlineData(4, "L2 L0 L3", "disable disable enable")]
+    [InlineData(4, "L3 L0 L2", "disable disable enable")]
+    [InlineData(4, "L2 L0 L3 L1", "disable disable enable disable")]
+    [InlineData(4, "L1 L2 L0 L3", "disable disable disable disable")]
+    [InlineData(4, "L1 L2 L0 L3 L1", "disable disable disable disable enable")]
+    [InlineData(4, "L2 L0 L3 L0", "disable disable enable disable")]
+    [InlineData(4, "L2 L0 L1", "disable disable disable")]
+    [InlineData(3, "L0 L1 L2 L1", "disable disable enable disable")]
+    [InlineData(5, "L2 L0 L3 L4 L1 L4 L1", "disable disable enable disable disable disable enable")]
+    public void Parts_open_only_while_the_three_chosen_levers_are_on_and_the_others_are_off(int levers, string script, string calls)
     {
-        SpawnGroup();
+        SpawnGroup(levers);
 
         Toggle(script);
 

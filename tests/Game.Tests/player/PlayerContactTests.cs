@@ -84,6 +84,43 @@ public class PlayerContactTests
     }
 
     /// <summary>The character touches the spikes with its body and its trigger at once, and still dies once.</summary>
+    /// <summary>
+    /// A collider over the character's body and trigger touches it twice; one that reaches the body only, beside
+    /// a trigger narrowed for the test, touches it once. That single contact still wins, hurts or offers its
+    /// portal, and its end withdraws the offer.
+    /// </summary>
+    [Theory]
+    [InlineData("Jacuzzi")]
+    [InlineData("Spike")]
+    [InlineData("Portal")]
+    public void A_collider_touching_the_character_once_acts_and_its_exit_ends_a_portal_offer(string kind)
+    {
+        var rim = new Vector2(CharacterBuilder.BodySize.X / 2f - 0.05f, OnGround.Y);
+        var sliver = new Vector2(0.1f, 0.4f);
+        GameObject toucher = null!;
+        using var offers = new PortalOffers();
+        using var stage = CharacterStage.Start(
+            OnGround,
+            level: GroundWith(level =>
+            {
+                toucher = kind == "Portal" ? PortalObject.Build("P", sliver, _ => { }, enabledAtStart: true) : CharacterStage.Trigger(level, kind, rim, sliver);
+                toucher.Transform.SetParent(level, keepWorld: false);
+                toucher.Transform.LocalPosition = new Vector3(rim, 0f);
+                return toucher;
+            }),
+            character: c => c.GetComponents<BoxCollider>().Single(b => b.IsTrigger).Size = new Vector2(0.2f, 0.2f));
+        stage.Host.Step(5);
+
+        Assert.Equal(kind == Tags.Jacuzzi, stage.Movement.IsInputLocked);
+        Assert.Equal(kind == Tags.Spike ? CharacterBuilder.MaxHealth - 3 : CharacterBuilder.MaxHealth, stage.Health.CurrentHealth);
+        Assert.Equal(kind == "Portal" ? new[] { true } : [], offers.Events.Select(e => e.Offered));
+
+        toucher.Transform.Position = MechanismRig.Away;
+        stage.Host.Step(2);
+
+        Assert.Equal(kind == "Portal" ? new[] { true, false } : [], offers.Events.Select(e => e.Offered));
+    }
+
     [Theory]
     [InlineData(3, 0)]
     [InlineData(2, -1)]

@@ -320,26 +320,39 @@ public class PlayerMovementTests
         Assert.Equal(expected, stage.Movement.IsDoorUnderPlayer());
     }
 
+    /// <summary>
+    /// The character falls onto ground of one colour after the turns given; the ground test counts what the
+    /// body stands on, and ground the body falls through never counts, also after turning back to the right.
+    /// </summary>
     [Theory]
-    [InlineData(false, GameLayers.BlackGround, true)]
-    [InlineData(false, GameLayers.WhiteGround, false)]
-    [InlineData(true, GameLayers.BlackGround, false)]
-    [InlineData(true, GameLayers.WhiteGround, true)]
-    public void Facing_right_stands_on_black_ground_and_facing_left_on_white(bool turnLeft, int groundLayer, bool holds)
+    [InlineData("", GameLayers.BlackGround, true)]
+    [InlineData("", GameLayers.WhiteGround, false)]
+    [InlineData("left", GameLayers.BlackGround, false)]
+    [InlineData("left", GameLayers.WhiteGround, true)]
+    [InlineData("left right", GameLayers.BlackGround, true)]
+    [InlineData("left right", GameLayers.WhiteGround, false)]
+    public void Facing_right_stands_on_black_ground_and_facing_left_on_white(string turns, int groundLayer, bool holds)
     {
         using var stage = CharacterStage.Start(new Vector3(0f, 2f, 0f), level: level =>
         {
             CharacterStage.Block(level, groundLayer, -20f, 20f, -0.5f, 0f);
             CharacterStage.Block(level, GameLayers.Wall, -20f, 20f, -6.5f, -6f);
         });
-        if (turnLeft)
+        foreach (var turn in turns.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
-            stage.Hold(Key.A, () => stage.FacingLeft);
+            var left = turn == "left";
+            stage.Hold(left ? Key.A : Key.D, () => stage.FacingLeft == left);
         }
 
-        stage.Host.StepSeconds(1.5f);
+        var groundedAboveTheFloor = false;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            stage.Host.Step();
+            groundedAboveTheFloor |= stage.Movement.IsGrounded && stage.Position.Y > -5f;
+        }
 
         Assert.Equal(holds, stage.Position.Y > CharacterStage.GroundTop);
+        Assert.Equal(holds, groundedAboveTheFloor);
         Assert.True(stage.Movement.IsGrounded);
     }
 
@@ -409,6 +422,59 @@ public class PlayerMovementTests
         Assert.Equal(inputAfter, stage.Movement.IsInputLocked);
         Assert.Equal(moveAfter, stage.Movement.IsMoveLocked);
         Assert.Equal(!moveAfter, stage.Body.Simulated);
+    }
+
+    /// <summary>After several pauses opened and closed, every lock-setter of the game still reaches the character.</summary>
+    [Theory]
+    [InlineData("death", true, true)]
+    [InlineData("win", true, false)]
+    [InlineData("portal walk", false, true)]
+    [InlineData("countdown", true, false)]
+    public void After_several_pauses_death_win_portal_walk_and_countdown_still_lock_the_character(string cause, bool input, bool move)
+    {
+        Portal portal = null!;
+        using var stage = CharacterStage.Start(OnGround, level: level =>
+        {
+            CharacterStage.StandardGround(level);
+            var p = PortalObject.Build("P", new Vector2(1.4f, 2f), _ => { }, enabledAtStart: true);
+            var q = PortalObject.Build("Q", new Vector2(1.4f, 2f), _ => { });
+            p.Transform.SetParent(level, keepWorld: false);
+            q.Transform.SetParent(level, keepWorld: false);
+            q.Transform.LocalPosition = new Vector3(8f, 0f, 0f);
+            portal = p.GetComponent<Portal>()!;
+            portal.portalToTeleport = q.GetComponent<Portal>()!;
+        });
+        stage.Settle();
+        for (var cycle = 0; cycle < 3; cycle++)
+        {
+            stage.Menu.OpenPanel();
+            stage.Host.Step();
+            stage.Menu.ClosePanel();
+            stage.Host.Step();
+        }
+
+        Assert.False(stage.Movement.IsInputLocked);
+        Assert.False(stage.Movement.IsMoveLocked);
+        switch (cause)
+        {
+            case "death":
+                stage.Health.OnDamage(stage.Health.maxHealthCount);
+                break;
+            case "win":
+                LastLevelTimer.RaiseOnFinalCutsceneEnd();
+                break;
+            case "portal walk":
+                portal.StartTeleportPlayer(stage.Player.GetComponent<Player>()!);
+                break;
+            default:
+                LastLevelTimer.RaiseLockPlayerMoveAfterTimer();
+                break;
+        }
+
+        stage.Host.Step(2);
+
+        Assert.Equal(input, stage.Movement.IsInputLocked);
+        Assert.Equal(move, stage.Movement.IsMoveLocked);
     }
 
     [Fact]

@@ -88,4 +88,44 @@ public sealed class EditorSidePanelTests
         Assert.Equal(1, rig.BackRequests);
         WorldTeardown.DestroyAll(rig.Host);
     }
+
+    /// <summary>
+    /// Panel closed → the jump button at the right is dragged a little and released → the panel opens at the
+    /// left edge, clear of the button → the panel is closed, the left button dragged and released → the panel
+    /// opens at the right edge again; its arrow always points the way it will slide.
+    /// </summary>
+    [Fact]
+    public void The_panel_opens_on_the_half_away_from_the_released_element()
+    {
+        var rig = new EditorRig();
+        rig.Tap(rig.Find("Open Close Button"));
+        rig.Host.StepSeconds(SettingsSceneBuilder.SlideTime);
+        var arrow = rig.Find("Open Close Button").GetComponent<Engine.UI.Image>()!;
+
+        var jump = rig.Element(Elements.JumpButton);
+        rig.Drag(jump, new Vector2(-20f, -10f));
+        rig.Host.StepSeconds(SettingsSceneBuilder.SlideTime + 0.1f);
+
+        Assert.True(rig.Panel.IsOpened);
+        Assert.True(rig.Panel.IsDockedLeft);
+        Assert.False(Overlap(ScreenPoint.RectOf(rig.Panel.GameObject), ScreenPoint.RectOf(jump.GameObject)), "the panel covers the jump button");
+        Assert.Equal(0f, ScreenPoint.RectOf(rig.Panel.GameObject).X, 3);
+        Assert.Same(ControlArt.Left, arrow.Sprite);
+
+        rig.Tap(rig.Find("Open Close Button"));
+        rig.Host.StepSeconds(SettingsSceneBuilder.SlideTime);
+        Assert.Same(ControlArt.Right, arrow.Sprite);
+        var left = rig.Element(Elements.LeftButton);
+        rig.Drag(left, new Vector2(20f, 0f));
+        rig.Host.StepSeconds(SettingsSceneBuilder.SlideTime + 0.1f);
+
+        Assert.True(rig.Panel.IsOpened);
+        Assert.False(rig.Panel.IsDockedLeft);
+        Assert.False(Overlap(ScreenPoint.RectOf(rig.Panel.GameObject), ScreenPoint.RectOf(left.GameObject)), "the panel covers the left button");
+        Assert.Same(ControlArt.Right, arrow.Sprite);
+        WorldTeardown.DestroyAll(rig.Host);
+    }
+
+    private static bool Overlap(Engine.Rendering.PixelRect a, Engine.Rendering.PixelRect b) =>
+        a.X < b.X + b.Width && a.X + a.Width > b.X && a.Y < b.Y + b.Height && a.Y + a.Height > b.Y;
 }

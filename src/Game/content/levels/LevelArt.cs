@@ -72,7 +72,7 @@ internal static class LevelArt
         box.Transform.LocalPosition = new Vector3(centre, 0f);
         box.AddComponent<Rigidbody2D>(b => b.GravityScale = 3f);
         box.AddComponent<BoxCollider>(b => b.Size = size);
-        box.AddComponent<SpriteRenderer>(s => (s.Sprite, s.Size) = (BoxPicture, size));
+        box.AddComponent<SpriteRenderer>(s => (s.Sprite, s.Size, s.SortingOrder) = (BoxPicture, size, MechanismArt.MovableSortingOrder));
         return box;
     }
 

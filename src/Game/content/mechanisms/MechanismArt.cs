@@ -8,4 +8,7 @@ internal static class MechanismArt
     public static readonly Color Metal = new(0.3f, 0.31f, 0.34f);
     public static readonly Color Wood = new(0.45f, 0.32f, 0.2f);
     public static readonly Color Ink = new(0.12f, 0.1f, 0.08f);
+
+    /// <summary>Where boxes and crates are drawn: in front of the plate bars they press (drawn at 0).</summary>
+    public const int MovableSortingOrder = 1;
 }

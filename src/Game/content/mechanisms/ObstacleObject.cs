@@ -41,7 +41,7 @@ internal static class ObstacleObject
             b.Size = new Vector2(size + 2f * Reach, size + 2f * Reach);
             b.IsTrigger = true;
         });
-        var crate = root.AddComponent<SpriteRenderer>(s => (s.Sprite, s.Size) = (Crate, new Vector2(size, size)));
+        var crate = root.AddComponent<SpriteRenderer>(s => (s.Sprite, s.Size, s.SortingOrder) = (Crate, new Vector2(size, size), MechanismArt.MovableSortingOrder));
 
         var buttonObject = new GameObject(ButtonName, root.Transform);
         buttonObject.Transform.LocalPosition = new Vector3(0f, size / 2f + ButtonSize, 0f);

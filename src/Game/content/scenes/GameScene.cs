@@ -11,6 +11,15 @@ internal static class GameScene
 {
     public const string Name = "Game";
 
+    /// <summary>
+    /// The camera stands this far below the character, so that the character stands in the upper half and
+    /// the ground it walks on and the pools beneath it stay above the on-screen controls and the banner.
+    /// </summary>
+    public static readonly System.Numerics.Vector2 CameraOffset = new(0f, -1.5f);
+
+    /// <summary>How far the view leads the character towards the side it faces.</summary>
+    public const float CameraLookAhead = 2f;
+
     public static SceneDefinition Definition(GameAudio audio) => new(Name, scene => Build(scene, audio));
 
     private static void Build(SceneBuilder scene, GameAudio audio)
@@ -38,7 +47,8 @@ internal static class GameScene
         camera.AddComponent<CameraFollow>(f =>
         {
             f.Target = player.Transform;
-            f.Offset = new System.Numerics.Vector2(0f, 1.5f);
+            f.Offset = CameraOffset;
+            f.LookAhead = CameraLookAhead;
             f.Sharpness = 6f;
         });
 

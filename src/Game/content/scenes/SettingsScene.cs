@@ -13,7 +13,9 @@ internal static class SettingsScene
     public const string GeneralPanelName = "General Panel";
 
     private static readonly Phrase GeneralCaption = Strings.Phrase("settings.general");
-    private static readonly Vector2 GeneralPanelPosition = new(410f, -470f);
+
+    /// <summary>Top-aligned with the choice panels, below the hearts bar's default place.</summary>
+    private static readonly Vector2 GeneralPanelPosition = new(410f, -275f);
     private static readonly Vector2 GeneralPanelSize = new(440f, 320f);
 
     public static SceneDefinition Definition(GameAudio audio) => new(Name, scene => Build(scene, audio));
@@ -27,15 +29,15 @@ internal static class SettingsScene
             m.enableCloseAnimAtStart = true;
         });
         scene.Add("Localisation").AddComponent<Phrases>();
-        var container = SettingsSceneBuilder.Build(scene, audio, () => manager.StartLoadScene(GameComposition.MenuSceneIndex));
+        var (container, choicePanels) = SettingsSceneBuilder.Build(scene, audio, () => manager.StartLoadScene(GameComposition.MenuSceneIndex));
 
-        // The switches stand beside the side panel, on the editor's free left side, while opened.
+        // The switches stand beside the side panel, on the editor's free left side, in place of the choice panel.
         var canvas = container.Transform.Root;
         var panel = UiFactory.Rect(canvas, GeneralPanelName, new Vector2(0f, 1f), GeneralPanelPosition, GeneralPanelSize);
         panel.AddComponent<Image>(i => i.Color = UiFactory.PanelColor);
         GeneralSettingsBuilder.Build(panel.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero);
         panel.SetActive(false);
-        UiFactory.Button(container.Transform, "General Button", new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(360f, 56f), GeneralCaption,
-            () => panel.SetActive(!panel.ActiveSelf));
+        var freeSide = canvas.GameObject.AddComponent<FreeSidePanel>(f => (f.panel, f.choicePanels) = (panel, choicePanels.ToList()));
+        UiFactory.Button(container.Transform, "General Button", new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(360f, 56f), GeneralCaption, freeSide.Toggle);
     }
 }

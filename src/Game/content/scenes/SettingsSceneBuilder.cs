@@ -30,8 +30,11 @@ internal static class SettingsSceneBuilder
     private static readonly Phrase BackCaption = Strings.Phrase("settings.back");
 
     /// <exception cref="InvalidOperationException">No state holder is alive, or its layout is missing.</exception>
-    /// <returns>The empty container in the side panel for the screen-wide switches.</returns>
-    public static GameObject Build(SceneBuilder scene, GameAudio audio, Action backToMenu)
+    /// <returns>
+    /// The empty container in the side panel for the screen-wide switches, and the categories' choice panels
+    /// on the editor's free side.
+    /// </returns>
+    public static (GameObject Container, IReadOnlyCollection<GameObject> ChoicePanels) Build(SceneBuilder scene, GameAudio audio, Action backToMenu)
     {
         var pouch = scene.World.FindObjectOfType<Pouch>()
             ?? throw new InvalidOperationException("The settings screen needs the state holder, and none is alive.");
@@ -44,7 +47,7 @@ internal static class SettingsSceneBuilder
         var togglesPanels = TogglesPanelsBuilder.Build(canvas.Transform, elements);
         SidePanel(canvas.Transform, backToMenu, togglesPanels);
         MusicBuilder.Build(scene, audio.Melodies, audio.Mixer.Music);
-        return canvas.SelfAndDescendants().First(o => o.Name == PresetsListBuilder.GeneralSettingsName);
+        return (canvas.SelfAndDescendants().First(o => o.Name == PresetsListBuilder.GeneralSettingsName), togglesPanels.Values.ToList());
     }
 
     private static void SidePanel(Transform canvas, Action backToMenu, IReadOnlyDictionary<string, GameObject> togglesPanels)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.Services;
@@ -9,6 +10,9 @@ namespace Game.Tests.Hud;
 [Collection(CharacterCollection.Name)]
 public class PlayScreenLayoutTests
 {
+    /// <summary>How much of the way ahead a walking character sees: more than half the screen's width.</summary>
+    private const float WayAhead = 11f;
+
     private static readonly string[] PauseMenuControls = { "Resume Button", "Restart Button", "Menu Button", "Volume Panel" };
 
     [Fact]
@@ -40,24 +44,42 @@ public class PlayScreenLayoutTests
             .Where(g => g.GetComponentInParent<Canvas>()?.GameObject.Name == "HUD" && g.Enabled && g.Color.A > 0f)
             .Select(g => g.GameObject)
             .Append(rig.World.Objects.First(o => o.Name == "Countdown plate"))
-            .Where(o => Overlap(ScreenRect(rig.World, o), readout))
+            .Where(o => Overlap(ScreenPoint.RectOf(o), readout))
             .Select(o => o.Name)
             .ToList();
 
         Assert.Empty(covered);
     }
 
-    internal static PixelRect ScreenRect(World world, string name) =>
-        ScreenRect(world, world.Objects.First(o => o.Name == name && o.ActiveInHierarchy));
-
-    internal static PixelRect ScreenRect(World world, GameObject go)
+    /// <summary>
+    /// Walking right over the first level's bridge towards the riddle door, the character sees the way ahead
+    /// of it and, three units below, the white floor with the goal pool, above the on-screen buttons and the
+    /// banner.
+    /// </summary>
+    [Fact]
+    public void Walking_along_the_bridge_keeps_the_pool_below_and_the_way_ahead_in_view()
     {
-        var rect = go.GetComponent<RectTransform>()!;
-        var canvas = rect.Canvas!;
-        var screen = world.Ui.ScreenSize;
-        return canvas.ToScreen(rect.RectIn(canvas.SizeFor(screen)), screen);
+        using var rig = new PlayRig(keyboard: false);
+        rig.Character.Transform.Position = new Vector3(TestLevel.RiddleDoorX - 6f, 0.6f, 0f);
+        rig.Host.StepUntil(() => rig.Movement.IsGrounded, 120);
+        var covers = new[] { "LeftButton", "RightButton", "JumpButton", "Strip" }.Select(n => ScreenRect(rig.World, n)).ToList();
+
+        rig.WalkTo(TestLevel.RiddleDoorX - 2f);
+        rig.Stop();
+        rig.Host.Step(30);
+
+        var camera = rig.World.FindObjectsOfType<Camera>().First(c => c.GameObject.Name == "Main Camera");
+        var screen = rig.World.Ui.ScreenSize;
+        var pool = camera.WorldToScreen(new Vector3(TestLevel.PoolLeft, TestLevel.WhiteFloorTop, 0f), screen);
+        Assert.True(pool.Y < covers.Min(r => r.Y), $"the pool lies at {pool.Y} px, below the top of the buttons at {covers.Min(r => r.Y)} px");
+        var ahead = camera.WorldToScreen(rig.Position with { X = rig.Position.X + WayAhead, Y = 0f }, screen);
+        Assert.True(ahead.X < screen.X, $"the ground {WayAhead} units ahead is off the screen at {ahead}");
+        Assert.DoesNotContain(covers, r => r.Contains(ahead));
     }
 
-    internal static bool Overlap(PixelRect a, PixelRect b) =>
+    private static PixelRect ScreenRect(World world, string name) =>
+        ScreenPoint.RectOf(world.Objects.First(o => o.Name == name && o.ActiveInHierarchy));
+
+    private static bool Overlap(PixelRect a, PixelRect b) =>
         a.X < b.X + b.Width && a.X + a.Width > b.X && a.Y < b.Y + b.Height && a.Y + a.Height > b.Y;
 }

@@ -251,5 +251,6 @@ public class LevelPlaythroughTests
         var level = rig.Pouch.LevelToLoad;
         var data = rig.Pouch.GetPouch().AllLevels!.Levels!.First(l => l.Level == level);
         Assert.True(data.IsSecretFinded, "the secret was not found");
+        rig.AssertNoErrorLogged();
     }
 }

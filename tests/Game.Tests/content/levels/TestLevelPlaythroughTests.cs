@@ -78,5 +78,6 @@ public class TestLevelPlaythroughTests
         Assert.True(rig.Pouch.GetPouch().AllLevels!.Levels![0].IsSecretFinded);
         Assert.Equal(2, rig.Pouch.GetPouch().CurrentLevel);
         Assert.NotNull(win);
+        rig.AssertNoErrorLogged();
     }
 }

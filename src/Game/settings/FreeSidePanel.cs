@@ -1,0 +1,55 @@
+using Engine.Core;
+
+/// <summary>
+/// The language and display switches share the editor's free side with the category's choice panel, so
+/// only one of them shows at a time: opening the switches puts away the choice panel that was showing,
+/// closing them brings it back, and a category chosen while they are open closes them.
+/// </summary>
+public sealed class FreeSidePanel : Component
+{
+    internal GameObject panel = null!;
+    internal List<GameObject> choicePanels = new();
+
+    private readonly List<GameObject> _putAway = new();
+
+    public bool IsOpen => panel.ActiveSelf;
+
+    /// <summary>Bound to the control that opens and closes the switches.</summary>
+    public void Toggle()
+    {
+        if (IsOpen)
+        {
+            Close();
+            return;
+        }
+
+        _putAway.Clear();
+        _putAway.AddRange(choicePanels.Where(p => p.ActiveSelf));
+        foreach (var choice in _putAway)
+        {
+            choice.SetActive(false);
+        }
+
+        panel.SetActive(true);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (IsOpen && choicePanels.Any(p => p.ActiveSelf))
+        {
+            _putAway.Clear();
+            panel.SetActive(false);
+        }
+    }
+
+    private void Close()
+    {
+        panel.SetActive(false);
+        foreach (var choice in _putAway)
+        {
+            choice.SetActive(true);
+        }
+
+        _putAway.Clear();
+    }
+}
