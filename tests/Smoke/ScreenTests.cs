@@ -100,6 +100,9 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
         Assert.True(game.Find(SettingsScene.GeneralPanelName).ActiveSelf, "the language and display switches did not open");
         Assert.False(game.Find("Controls Toggles").ActiveSelf, "the controls choice still shows under the switches");
         game.Screenshot("settings-general");
+        game.Tap("Ukrainian Row");
+        game.Step(2);
+        game.Screenshot("settings-general-ukrainian");
         game.Tap("Back Button");
         game.StepUntil(() => game.World.Scenes.ActiveSceneName == MenuScene.Name, 120);
     }
@@ -108,6 +111,7 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
     public void Element_released_at_the_right_stays_in_view_of_the_side_panel()
     {
         var game = ToSettings(_stage.Start());
+        game.Tap("General Button");
         game.Tap("Open Close Button");
         game.StepSeconds(SettingsSceneBuilder.SlideTime + 0.1f);
 
