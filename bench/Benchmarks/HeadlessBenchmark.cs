@@ -7,6 +7,24 @@ internal static class HeadlessBenchmark
 {
     private const int Replays = 5;
 
+    /// <summary>Replays every level under the allocation sampler and lists the types its samples fell on.</summary>
+    public static void SampleAllocations()
+    {
+        using var sampler = new AllocationSampler();
+        foreach (var level in new LevelPlaythroughs().All)
+        {
+            level.Record();
+            sampler.Samples.Clear();
+            for (var i = 0; i < 20; i++)
+            {
+                level.Replay(sampler);
+            }
+
+            var top = sampler.Samples.OrderByDescending(p => p.Value).Take(8).Select(p => $"{p.Key} {p.Value}");
+            Console.WriteLine($"{level.Name}: {string.Join(", ", top)}");
+        }
+    }
+
     public static void Run()
     {
         var levels = new LevelPlaythroughs().All;
@@ -16,8 +34,8 @@ internal static class HeadlessBenchmark
             level.Replay();
         }
 
-        Console.WriteLine("| level | frames | frames/s | µs/frame | physics library µs/frame (share) | bytes/frame | library bytes/frame | gen0 collections per 10,000 frames |");
-        Console.WriteLine("|---|---|---|---|---|---|---|---|");
+        Console.WriteLine("| level | frames | frames/s | µs/frame | physics library µs/frame (share) | bytes/frame | library bytes/frame | frames where our code allocates | gen0 collections per 10,000 frames |");
+        Console.WriteLine("|---|---|---|---|---|---|---|---|---|");
         foreach (var level in levels)
         {
             var measures = Enumerable.Range(0, Replays).Select(_ => level.Replay()).OrderBy(m => m.MicrosecondsPerFrame).ToList();
@@ -28,7 +46,7 @@ internal static class HeadlessBenchmark
             var collections = measures.Sum(m => (double)m.Collections) * 10_000 / frames;
             Console.WriteLine(
                 $"| {level.Name} | {level.FrameCount} | {1e6 / median.MicrosecondsPerFrame:F0} | {median.MicrosecondsPerFrame:F1} | " +
-                $"{median.SolverMicrosecondsPerFrame:F1} ({median.SolverMicrosecondsPerFrame / median.MicrosecondsPerFrame:P0}) | {bytes:F0} | {solverBytes:F0} | {collections:F1} |");
+                $"{median.SolverMicrosecondsPerFrame:F1} ({median.SolverMicrosecondsPerFrame / median.MicrosecondsPerFrame:P0}) | {bytes:F0} | {solverBytes:F0} | {median.AllocatingFrames} | {collections:F1} |");
         }
     }
 }

@@ -51,7 +51,8 @@ internal sealed class LevelPlaythrough
         _end = recorder.LastPosition;
     }
 
-    public ReplayMeasure Replay()
+    /// <param name="sampler">Switched on for the replayed frames only.</param>
+    public ReplayMeasure Replay(AllocationSampler? sampler = null)
     {
         using var rig = new PlayRig(_level, _keyboard, new SystemRandom(_seed));
         rig.World.Input.Backend = new ReplayInput(_frames);
@@ -63,16 +64,30 @@ internal sealed class LevelPlaythrough
         var solverBytes = space.SolverBytes;
         var collections = GC.CollectionCount(0);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
+        sampler?.Enable();
+        var allocatingFrames = 0;
         var stopwatch = Stopwatch.StartNew();
-        rig.Host.Step(_frames.Count);
+        for (var frame = 0; frame < _frames.Count; frame++)
+        {
+            // A frame counts as allocating when our own code did, beside what the solver allocated in it.
+            var before = GC.GetAllocatedBytesForCurrentThread() - space.SolverBytes;
+            rig.Host.Step();
+            if (GC.GetAllocatedBytesForCurrentThread() - space.SolverBytes != before)
+            {
+                allocatingFrames++;
+            }
+        }
+
         stopwatch.Stop();
+        sampler?.Disable();
         var measure = new ReplayMeasure(
             _frames.Count,
             stopwatch.Elapsed,
             TimeSpan.FromSeconds((space.SolverTicks - solverTicks) / (double)Stopwatch.Frequency),
             GC.GetAllocatedBytesForCurrentThread() - allocated,
             space.SolverBytes - solverBytes,
-            GC.CollectionCount(0) - collections);
+            GC.CollectionCount(0) - collections,
+            allocatingFrames);
         if (Vector3.Distance(character.Position, _end) > 1e-4f)
         {
             throw new InvalidOperationException($"{Name}: the replay ended at {character.Position}, the playthrough at {_end}");

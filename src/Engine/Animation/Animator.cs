@@ -111,11 +111,12 @@ public sealed class Animator : Component
             UseTriggers(transition);
         }
 
-        foreach (var transition in CurrentState!.Transitions)
+        var transitions = CurrentState!.Transitions;
+        for (var i = 0; i < transitions.Count; i++)
         {
-            if (transition.Holds(this))
+            if (transitions[i].Holds(this))
             {
-                return transition;
+                return transitions[i];
             }
         }
 
@@ -170,8 +171,10 @@ public sealed class Animator : Component
         var from = StateTime;
         var fromStart = _atPassStart;
         _atPassStart = false;
-        foreach (var e in state.Clip.Events)
+        var events = state.Clip.Events;
+        for (var i = 0; i < events.Count; i++)
         {
+            var e = events[i];
             if ((e.Time > from || (fromStart && e.Time >= from)) && e.Time <= end)
             {
                 Call(state.Clip, e.Operation);

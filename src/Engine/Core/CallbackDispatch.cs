@@ -48,14 +48,17 @@ internal sealed class CallbackDispatch
         _late.RemoveAll(static c => c.IsDestroyed);
     }
 
-    public void RunPhysicsStep() => RunPass(_physics, static c => c.OnPhysicsStep(), "physics step");
+    public void RunPhysicsStep() => RunPass(_physics, static (c, _) => c.OnPhysicsStep(), "physics step");
 
-    public void RunFrame() => RunPass(_frame, static c => c.OnFrame(), "frame");
+    public void RunFrame() => RunPass(_frame, static (c, _) => c.OnFrame(), "frame");
 
-    public void RunLateFrame() => RunPass(_late, static c => c.OnLateFrame(), "late frame");
+    public void RunLateFrame() => RunPass(_late, static (c, _) => c.OnLateFrame(), "late frame");
 
-    /// <summary>Delivers a callback to every live, started component of an object.</summary>
-    public void SendToObject(GameObject go, Action<Component> callback, string what)
+    /// <summary>
+    /// Delivers a callback to every live, started component of an object; the argument is handed to a
+    /// static callback so that a delivery allocates nothing.
+    /// </summary>
+    public void SendToObject<TArg>(GameObject go, Action<Component, TArg> callback, TArg arg, string what)
     {
         if (!go.ActiveInHierarchy)
         {
@@ -65,7 +68,7 @@ internal sealed class CallbackDispatch
         var components = go.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            DeliverIfStarted(components[i], callback, what);
+            DeliverIfStarted(components[i], callback, arg, what);
         }
     }
 
@@ -77,17 +80,18 @@ internal sealed class CallbackDispatch
             {
                 if (c.Created && !c.IsDestroyed)
                 {
-                    Guard(c, what, () => callback(c));
+                    Guard(c, what, callback);
                 }
             }
         }
     }
 
-    public void Guard(Component c, string what, Action action)
+    /// <summary>Runs one callback of a component, logging its failure; a static callback keeps it free of allocation.</summary>
+    public void Guard(Component c, string what, Action<Component> call)
     {
         try
         {
-            action();
+            call(c);
         }
         catch (Exception e)
         {
@@ -95,16 +99,16 @@ internal sealed class CallbackDispatch
         }
     }
 
-    private void RunPass(List<Component> list, Action<Component> call, string what)
+    private void RunPass(List<Component> list, Action<Component, bool> call, string what)
     {
         var count = list.Count;
         for (var i = 0; i < count; i++)
         {
-            DeliverIfStarted(list[i], call, what);
+            DeliverIfStarted(list[i], call, false, what);
         }
     }
 
-    private void DeliverIfStarted(Component c, Action<Component> call, string what)
+    private void DeliverIfStarted<TArg>(Component c, Action<Component, TArg> call, TArg arg, string what)
     {
         if (!c.Started || !c.IsActiveAndEnabled)
         {
@@ -113,7 +117,7 @@ internal sealed class CallbackDispatch
 
         try
         {
-            call(c);
+            call(c, arg);
         }
         catch (Exception e)
         {

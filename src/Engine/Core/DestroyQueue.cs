@@ -101,13 +101,13 @@ internal sealed class DestroyQueue
         if (c.EnabledCalled)
         {
             c.EnabledCalled = false;
-            _callbacks.Guard(c, "disable", c.OnDisabled);
+            _callbacks.Guard(c, "disable", static c => c.OnDisabled());
             c.StopListening(destroyed: false);
         }
 
         if (c.Created)
         {
-            _callbacks.Guard(c, "destroy", c.OnDestroyed);
+            _callbacks.Guard(c, "destroy", static c => c.OnDestroyed());
         }
 
         c.StopListening(destroyed: true);

@@ -72,7 +72,7 @@ public sealed class GameObject
             return;
         }
 
-        World.Lifecycle.ChangeActivation(this, () => _activeSelf = active);
+        World.Lifecycle.ChangeActivation(this, active);
     }
 
     /// <summary>Adds a component. On a live object its creation and enable callbacks run at once, after <paramref name="configure"/>.</summary>
@@ -159,6 +159,19 @@ public sealed class GameObject
             }
         }
     }
+
+    /// <summary>Appends this object and its descendants to the list, in the order of <see cref="SelfAndDescendants"/>.</summary>
+    internal void CollectSelfAndDescendants(List<GameObject> into)
+    {
+        into.Add(this);
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            children[i].GameObject.CollectSelfAndDescendants(into);
+        }
+    }
+
+    internal void ApplyActiveSelf(bool active) => _activeSelf = active;
 
     public IEnumerable<GameObject> SelfAndAncestors()
     {

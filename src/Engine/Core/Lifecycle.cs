@@ -18,7 +18,9 @@ internal sealed class Lifecycle
 {
     private readonly List<Component> _pendingStart = new();
     private readonly List<Component> _startBatch = new();
-    private readonly List<Component> _created = new();
+    // Passes can nest (a callback activates another object), so each pass takes lists of its own.
+    private readonly ListPool<GameObject> _trees = new();
+    private readonly ListPool<Component> _snapshots = new();
     private readonly ObjectRegistry _registry;
     private readonly CallbackDispatch _callbacks;
     private readonly ILog _log;
@@ -58,13 +60,14 @@ internal sealed class Lifecycle
             }
         }
 
-        CreatePass(tree);
+        var created = _snapshots.Rent();
+        CreatePass(tree, created);
         if (container is not null)
         {
             SpawnInjection.Run(tree, container);
         }
 
-        CheckCreated();
+        Check(created);
         EnablePass(tree);
     }
 
@@ -72,18 +75,20 @@ internal sealed class Lifecycle
     {
         _callbacks.Add(component);
         var tree = new List<GameObject> { component.GameObject };
-        CreatePass(tree);
-        _created.Clear();
+        CreatePass(tree, null);
         EnablePass(tree);
     }
 
-    public void ChangeActivation(GameObject go, Action apply)
+    public void ChangeActivation(GameObject go, bool active)
     {
-        apply();
-        var tree = go.SelfAndDescendants().ToList();
-        CreatePass(tree);
-        CheckCreated();
+        go.ApplyActiveSelf(active);
+        var tree = _trees.Rent();
+        go.CollectSelfAndDescendants(tree);
+        var created = _snapshots.Rent();
+        CreatePass(tree, created);
+        Check(created);
         EnablePass(tree);
+        _trees.Return(tree);
     }
 
     public void ChangeEnabled(Component component, Action apply)
@@ -108,14 +113,15 @@ internal sealed class Lifecycle
             if (!c.Started && c.IsActiveAndEnabled)
             {
                 c.Started = true;
-                _callbacks.Guard(c, "first frame", c.OnFirstFrame);
+                _callbacks.Guard(c, "first frame", static c => c.OnFirstFrame());
             }
         }
 
         _startBatch.Clear();
     }
 
-    private void CreatePass(List<GameObject> tree)
+    /// <param name="created">Collects the components this pass creates, when the caller checks them.</param>
+    private void CreatePass(List<GameObject> tree, List<Component>? created)
     {
         foreach (var go in tree)
         {
@@ -124,21 +130,25 @@ internal sealed class Lifecycle
                 continue;
             }
 
-            foreach (var c in go.Components.ToArray())
+            var components = _snapshots.Rent(go.Components);
+            foreach (var c in components)
             {
                 if (!c.Created && !c.IsDestroyed)
                 {
                     c.Created = true;
-                    _created.Add(c);
-                    _callbacks.Guard(c, "creation", c.OnCreate);
+                    created?.Add(c);
+                    _callbacks.Guard(c, "creation", static c => c.OnCreate());
                 }
             }
+
+            _snapshots.Return(components);
         }
     }
 
-    private void CheckCreated()
+    /// <summary>Checks the configured references of the components a pass created, then returns the list.</summary>
+    private void Check(List<Component> created)
     {
-        foreach (var c in _created)
+        foreach (var c in created)
         {
             if (!c.IsDestroyed && !ConfiguredFields.Check(c, _log))
             {
@@ -146,17 +156,20 @@ internal sealed class Lifecycle
             }
         }
 
-        _created.Clear();
+        _snapshots.Return(created);
     }
 
     private void EnablePass(List<GameObject> tree)
     {
         foreach (var go in tree)
         {
-            foreach (var c in go.Components.ToArray())
+            var components = _snapshots.Rent(go.Components);
+            foreach (var c in components)
             {
                 Refresh(c);
             }
+
+            _snapshots.Return(components);
         }
     }
 
@@ -166,7 +179,7 @@ internal sealed class Lifecycle
         if (shouldBeEnabled && !c.EnabledCalled)
         {
             c.EnabledCalled = true;
-            _callbacks.Guard(c, "enable", c.OnEnabled);
+            _callbacks.Guard(c, "enable", static c => c.OnEnabled());
             if (!c.Started && !c.StartQueued && c.IsActiveAndEnabled)
             {
                 c.StartQueued = true;
@@ -176,7 +189,7 @@ internal sealed class Lifecycle
         else if (!shouldBeEnabled && c.EnabledCalled && !c.IsDestroyed)
         {
             c.EnabledCalled = false;
-            _callbacks.Guard(c, "disable", c.OnDisabled);
+            _callbacks.Guard(c, "disable", static c => c.OnDisabled());
             c.StopListening(destroyed: false);
         }
     }

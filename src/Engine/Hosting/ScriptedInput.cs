@@ -23,7 +23,11 @@ public sealed class ScriptedInput : IInputBackend
 
     void IInputBackend.Poll(ISet<Key> keysDown, List<PointerEvent> pointerEvents)
     {
-        keysDown.UnionWith(_held);
+        foreach (var key in _held)
+        {
+            keysDown.Add(key);
+        }
+
         pointerEvents.AddRange(_queued);
         _queued.Clear();
     }

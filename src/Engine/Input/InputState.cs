@@ -50,7 +50,11 @@ public sealed class InputState
     internal void Poll()
     {
         _previous.Clear();
-        _previous.UnionWith(_down);
+        foreach (var key in _down)
+        {
+            _previous.Add(key);
+        }
+
         _down.Clear();
         _events.Clear();
         Backend?.Poll(_down, _events);

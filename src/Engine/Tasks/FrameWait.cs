@@ -4,101 +4,75 @@ using Engine.Core;
 namespace Engine.Tasks;
 
 /// <summary>
-/// One pending wait of a <see cref="FrameScheduler"/>: both the awaitable and its awaiter.
-/// A new one is made for every call and never reused, so a handle kept past its await cannot
-/// observe somebody else's wait.
+/// One wait of a <see cref="FrameScheduler"/>: both the awaitable and its awaiter. It is a value that
+/// holds only what the wait was asked for; awaiting it hands its continuation to the scheduler, which
+/// keeps it in a list it reuses, so awaiting a frame allocates nothing. Nothing is pooled: a copy kept
+/// past its await names a wait that is over, and reading its result then fails instead of observing
+/// somebody else's wait.
 /// </summary>
-public sealed class FrameWait : INotifyCompletion
+public readonly struct FrameWait : INotifyCompletion
 {
-    // Frame deltas are floats summed into a double; 25 frames of 0.02 s fall a few nanoseconds
-    // short of 0.5 s. A wait that is this close to its duration is treated as done so it does not
-    // slip a whole frame.
-    private const double Tolerance = 1e-5;
+    private readonly FrameScheduler? _scheduler;
+    private readonly long _id;
+    private readonly bool _cancelledAtStart;
 
-    private readonly double _seconds;
-    private readonly bool _realtime;
-    private readonly CancellationToken _token;
-    private readonly ILifetime? _owner;
-    private readonly int _startFrame;
-    private double _elapsed;
-    private Action? _continuation;
-    private bool _finished;
-    private bool _cancelled;
-
-    internal FrameWait(double seconds, bool realtime, CancellationToken token, ILifetime? owner, int startFrame)
+    internal FrameWait(FrameScheduler scheduler, long id, double seconds, bool realtime, CancellationToken token, ILifetime? owner, Time time)
     {
-        _seconds = seconds;
-        _realtime = realtime;
-        _token = token;
-        _owner = owner;
-        _startFrame = startFrame;
-        if (ShouldCancel)
-        {
-            _finished = true;
-            _cancelled = true;
-        }
+        _scheduler = scheduler;
+        _id = id;
+        Seconds = seconds;
+        Realtime = realtime;
+        Token = token;
+        Owner = owner;
+        StartFrame = time.FrameCount;
+        ClockAtStart = realtime ? time.RealtimeSinceStart : time.TimeSinceStart;
+        _cancelledAtStart = ShouldCancel(token, owner);
     }
 
-    public bool IsCompleted => _finished;
+    /// <summary>True only for a wait whose token or owner had already ended when it was made.</summary>
+    public bool IsCompleted => _cancelledAtStart;
 
-    private bool ShouldCancel => _token.IsCancellationRequested || _owner is { IsAlive: false };
+    internal double Seconds { get; }
+
+    internal bool Realtime { get; }
+
+    internal CancellationToken Token { get; }
+
+    internal ILifetime? Owner { get; }
+
+    internal int StartFrame { get; }
+
+    /// <summary>The clock this wait counts, scaled or real, when it was made.</summary>
+    internal double ClockAtStart { get; }
 
     public FrameWait GetAwaiter() => this;
 
     public void OnCompleted(Action continuation)
     {
-        if (_continuation != null)
+        if (_scheduler is null)
         {
-            throw new InvalidOperationException("A frame wait can be awaited only once.");
+            throw new InvalidOperationException("This frame wait was not made by a scheduler.");
         }
 
-        _continuation = continuation;
+        _scheduler.Park(this, _id, continuation);
     }
 
     /// <summary>Ends the await: returns when the wait ran out, throws when it was cancelled.</summary>
     public void GetResult()
     {
-        if (!_finished)
+        var cancelled = _cancelledAtStart;
+        if (!cancelled && (_scheduler is null || !_scheduler.IsResuming(_id, out cancelled)))
         {
             throw new InvalidOperationException("The frame wait has not finished yet; await it instead.");
         }
 
-        if (_cancelled)
+        if (cancelled)
         {
-            throw _token.IsCancellationRequested
-                ? new OperationCanceledException(_token)
+            throw Token.IsCancellationRequested
+                ? new OperationCanceledException(Token)
                 : new OperationCanceledException("The owner of this wait was destroyed.");
         }
     }
 
-    /// <summary>
-    /// Called by the scheduler once per pump. Only frames after the one the wait was made in count,
-    /// so a wait made during a pump (or earlier in the same frame) is not touched until the next.
-    /// </summary>
-    /// <returns>True when the wait has just finished and its continuation should run.</returns>
-    internal bool Advance(Time time)
-    {
-        if (time.FrameCount <= _startFrame)
-        {
-            return false;
-        }
-
-        if (ShouldCancel)
-        {
-            _cancelled = true;
-        }
-        else
-        {
-            _elapsed += _realtime ? time.UnscaledDeltaTime : time.DeltaTime;
-            if (_elapsed + Tolerance < _seconds)
-            {
-                return false;
-            }
-        }
-
-        _finished = true;
-        return true;
-    }
-
-    internal void Resume() => _continuation?.Invoke();
+    internal static bool ShouldCancel(CancellationToken token, ILifetime? owner) => token.IsCancellationRequested || owner is { IsAlive: false };
 }

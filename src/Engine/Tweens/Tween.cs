@@ -9,7 +9,7 @@ namespace Engine.Tweens;
 /// </summary>
 public sealed class Tween
 {
-    // See FrameWait: summed float frame times fall a hair short of round durations.
+    // See ParkedWait: summed float frame times fall a hair short of round durations.
     private const double Tolerance = 1e-5;
 
     private readonly Action<float> _setter;

@@ -17,6 +17,7 @@ public sealed class AdService : Component
     private FullScreenAd? _showing;
     private GameObject? _panel;
     private int _responses;
+    private Action<Exception>? _reportFailure;
 
     /// <summary>True once an initialisation's completion callback has been delivered.</summary>
     public bool IsInitialized { get; private set; }
@@ -48,8 +49,7 @@ public sealed class AdService : Component
     public void LoadRewardedAd(string adUnitId, AdRequest request, Action<RewardedAd?, AdError?> onLoaded) =>
         Load(adUnitId, "rewarded", request, onLoaded, (info, expiresAt) => new RewardedAd(this, info, expiresAt));
 
-    protected override void OnFrame() => _callbacks.Deliver(Now, e =>
-        World.Log.Error($"An advertisement callback failed: {e.GetType().Name}: {e.Message}"));
+    protected override void OnFrame() => _callbacks.Deliver(Now, _reportFailure ??= ReportFailure);
 
     protected override void OnDestroyed()
     {
@@ -141,6 +141,9 @@ public sealed class AdService : Component
             onLoaded(create(new ResponseInfo(responseId, adUnitId, format, keywords), Now + settings.ExpirySeconds), null);
         });
     }
+
+    private void ReportFailure(Exception e) =>
+        World.Log.Error($"An advertisement callback failed: {e.GetType().Name}: {e.Message}");
 
     /// <summary>Whether something with the given rate happens this time; rates of 0 and 1 need no draw.</summary>
     private bool Happens(double rate) => rate >= 1 || (rate > 0 && World.Random.Range(0f, 1f) < rate);
