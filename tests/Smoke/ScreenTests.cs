@@ -323,6 +323,22 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
         Assert.True(inked > 0.8, $"only {inked:P0} of the keyword's columns carry ink: its letters lose strokes");
     }
 
+    [Fact]
+    public void Stand_in_advertisement_speaks_the_interface_language()
+    {
+        var game = ToPlay(_stage.Start(new FixedDraw(0), world =>
+        {
+            Keyboard(world);
+            world.Localization.CurrentLanguageName = "Russian";
+        }));
+        WalkLeftIntoThePool(game);
+        game.StepSeconds(1f);
+
+        game.Screenshot("advertisement-russian");
+
+        Assert.Equal("Реклама", game.World.Objects.First(o => o.Name == "Title text" && o.ActiveInHierarchy).GetComponent<Engine.UI.Text>()!.Value);
+    }
+
     private static void Keyboard(World world) => world.Preferences.SetInt("InputType", 1);
 
     /// <summary>Over the white floor beside the pool, the character turns left, lands and walks into the water.</summary>
