@@ -19,13 +19,21 @@ public sealed class RaylibRenderer
     private readonly List<Canvas> _canvases = new();
     private readonly Dictionary<Camera, RenderTexture2D> _kept = new();
 
+    private readonly ShapeDrawer _shapes;
+
     public RaylibRenderer(Font font)
     {
         _font = font;
+        _shapes = new ShapeDrawer(Tally);
     }
+
+    internal DrawTally Tally { get; } = new();
+
+    internal Font Font => _font;
 
     public void Draw(World world)
     {
+        Tally.BeginFrame();
         var screen = new Vector2(RL.GetScreenWidth(), RL.GetScreenHeight());
         RL.ClearBackground(Raylib_cs.Color.Black);
         DrawCameras(world, screen);
@@ -64,6 +72,7 @@ public sealed class RaylibRenderer
             if (_kept.TryGetValue(camera, out var picture))
             {
                 // Render textures are stored bottom-up: a negative source height turns the picture the right way.
+                Tally.Count();
                 RL.DrawTextureRec(picture.Texture, new Rectangle(0, 0, picture.Texture.Width, -picture.Texture.Height), new Vector2(view.X, view.Y), Raylib_cs.Color.White);
             }
         }
@@ -117,7 +126,10 @@ public sealed class RaylibRenderer
         var view = camera.Viewport.ToPixels(screen);
         if (camera.ClearBackground)
         {
-            RL.DrawRectangle((int)(view.X - origin.X), (int)(view.Y - origin.Y), (int)MathF.Ceiling(view.Width), (int)MathF.Ceiling(view.Height), camera.Background.ToRaylib());
+            var (x, y, w, h) = ((int)(view.X - origin.X), (int)(view.Y - origin.Y), (int)MathF.Ceiling(view.Width), (int)MathF.Ceiling(view.Height));
+            Tally.Count();
+            Tally.Keep(new DrawnShape(new Vector2[] { new(x, y), new(x, y + h), new(x + w, y + h), new(x + w, y) }, camera.Background.ToRaylib()));
+            RL.DrawRectangle(x, y, w, h, camera.Background.ToRaylib());
         }
 
         foreach (var (_, _, item) in _drawables)
@@ -126,7 +138,7 @@ public sealed class RaylibRenderer
             {
                 var matrix = sprite.Transform.LocalToWorld;
                 var size = sprite.Size;
-                ShapeDrawer.Draw(sprite.Sprite, p => camera.WorldToScreen(Vector3.Transform(new Vector3(p.X * size.X, p.Y * size.Y, 0f), matrix), screen) - origin, sprite.Color);
+                _shapes.Draw(sprite.Sprite, p => camera.WorldToScreen(Vector3.Transform(new Vector3(p.X * size.X, p.Y * size.Y, 0f), matrix), screen) - origin, sprite.Color);
             }
             else if (item is WorldText text)
             {
@@ -179,7 +191,7 @@ public sealed class RaylibRenderer
         foreach (var line in lines)
         {
             var width = RL.MeasureTextEx(_font, line, fontSize, spacing).X;
-            RL.DrawTextEx(_font, line, new Vector2(centre.X - width / 2f, y), fontSize, spacing, color);
+            DrawLine(line, new Vector2(centre.X - width / 2f, y), fontSize, spacing, color);
             y += lineHeight;
         }
     }
@@ -214,7 +226,7 @@ public sealed class RaylibRenderer
             switch (graphic)
             {
                 case Engine.UI.Image image:
-                    ShapeDrawer.Draw(image.Sprite, p => new Vector2(rect.X + (p.X + 0.5f) * rect.Width, rect.Y + (0.5f - p.Y) * rect.Height), image.Color);
+                    _shapes.Draw(image.Sprite, p => new Vector2(rect.X + (p.X + 0.5f) * rect.Width, rect.Y + (0.5f - p.Y) * rect.Height), image.Color);
                     break;
                 case Text text:
                     DrawText(text, rect, canvas.ScaleFor(screen));
@@ -264,8 +276,15 @@ public sealed class RaylibRenderer
                 TextAlignment.Right => rect.X + rect.Width - width,
                 _ => rect.X + (rect.Width - width) / 2f,
             };
-            RL.DrawTextEx(_font, line, new Vector2(x, y), fontSize, spacing, color);
+            DrawLine(line, new Vector2(x, y), fontSize, spacing, color);
             y += lineHeight;
         }
+    }
+
+    private void DrawLine(string line, Vector2 at, float fontSize, float spacing, Raylib_cs.Color color)
+    {
+        Tally.Count();
+        Tally.Keep(new DrawnShape(new[] { at }, color, line, fontSize, spacing));
+        RL.DrawTextEx(_font, line, at, fontSize, spacing, color);
     }
 }

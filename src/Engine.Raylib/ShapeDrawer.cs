@@ -8,12 +8,19 @@ namespace Engine.Raylib;
 /// Draws sprite parts in screen space. A part is given by a mapping from the sprite's unit square to
 /// screen pixels, so rotation, mirroring and scale all come from that mapping.
 /// </summary>
-internal static class ShapeDrawer
+internal sealed class ShapeDrawer
 {
     private const int EllipseSegments = 36;
 
+    private readonly DrawTally _tally;
+
+    public ShapeDrawer(DrawTally tally)
+    {
+        _tally = tally;
+    }
+
     /// <summary>Draws every part of a sprite through <paramref name="toScreen"/> (unit-square point → pixels).</summary>
-    public static void Draw(Sprite? sprite, Func<Vector2, Vector2> toScreen, Color color)
+    public void Draw(Sprite? sprite, Func<Vector2, Vector2> toScreen, Color color)
     {
         if (sprite is null)
         {
@@ -27,7 +34,7 @@ internal static class ShapeDrawer
         }
     }
 
-    private static void DrawPart(ShapePart part, Func<Vector2, Vector2> toScreen, Color color)
+    private void DrawPart(ShapePart part, Func<Vector2, Vector2> toScreen, Color color)
     {
         var tint = (part.Tint * color).ToRaylib();
         if (tint.A == 0)
@@ -68,15 +75,17 @@ internal static class ShapeDrawer
         }
     }
 
-    private static void Quad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Raylib_cs.Color tint)
+    private void Quad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Raylib_cs.Color tint)
     {
         Triangle(a, b, c, tint);
         Triangle(a, c, d, tint);
     }
 
     /// <summary>The library culls clockwise triangles; mirrored or flipped mappings are put back in order.</summary>
-    private static void Triangle(Vector2 a, Vector2 b, Vector2 c, Raylib_cs.Color tint)
+    private void Triangle(Vector2 a, Vector2 b, Vector2 c, Raylib_cs.Color tint)
     {
+        _tally.Count();
+        _tally.Keep(new DrawnShape(new[] { a, b, c }, tint));
         var cross = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
         if (cross < 0f)
         {
