@@ -40,6 +40,7 @@ internal static class WindowBenchmark
         Console.WriteLine("| screen | frames | ms/frame | frames/s | library calls/frame | bytes/frame |");
         Console.WriteLine("|---|---|---|---|---|---|");
         Measure("menu", world, renderer);
+        MeasureBare("bare loop, the menu's shapes", Picture(world, renderer), renderer);
         world.FindObjectOfType<Pouch>()!.SetLevelToLoad(1);
         world.Scenes.LoadScene(GameComposition.GameSceneIndex);
         for (var i = 0; i < 120 && !world.Objects.Any(o => o.Name == "Player" && o.ActiveInHierarchy); i++)
@@ -49,13 +50,19 @@ internal static class WindowBenchmark
 
         input.Press(Key.D);
         Measure("level 1", world, renderer);
+        MeasureBare("bare loop, level 1's shapes", Picture(world, renderer), renderer);
+        window.Close();
+        Directory.Delete(dataDir, recursive: true);
+    }
+
+    /// <summary>The shapes and text lines of the next frame, as the renderer drew them.</summary>
+    private static List<DrawnShape> Picture(World world, RaylibRenderer renderer)
+    {
         var shapes = new List<DrawnShape>();
         renderer.Tally.Shapes = shapes;
         Frame(world, renderer);
         renderer.Tally.Shapes = null;
-        MeasureBare(shapes, renderer);
-        window.Close();
-        Directory.Delete(dataDir, recursive: true);
+        return shapes;
     }
 
     private static void Frame(World world, RaylibRenderer renderer)
@@ -88,7 +95,7 @@ internal static class WindowBenchmark
     }
 
     /// <summary>The same picture with no game behind it: each shape one triangle fan, each line one text call.</summary>
-    private static void MeasureBare(List<DrawnShape> shapes, RaylibRenderer renderer)
+    private static void MeasureBare(string name, List<DrawnShape> shapes, RaylibRenderer renderer)
     {
         var font = renderer.Font;
         void BareFrame()
@@ -122,7 +129,7 @@ internal static class WindowBenchmark
         }
 
         stopwatch.Stop();
-        Report("bare loop, level 1's shapes", stopwatch.Elapsed, shapes.Count, 0);
+        Report(name, stopwatch.Elapsed, shapes.Count, 0);
     }
 
     private static void Report(string screen, TimeSpan elapsed, double calls, double bytes)
