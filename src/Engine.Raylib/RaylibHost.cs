@@ -24,7 +24,11 @@ public sealed class RaylibHost
     }
 
     /// <summary>Returns the process exit code: 0 on a normal end, 1 when no window could be opened.</summary>
-    public int Run(World world, HostOptions options)
+    /// <param name="start">
+    /// Puts the game into the world. It runs once the window is open and the screen measured, so that
+    /// what the game does when it is created already sees the screen's refresh rate.
+    /// </param>
+    public int Run(World world, HostOptions options, Action start)
     {
         var window = new RaylibWindow();
         if (!window.Open(options.Title))
@@ -40,6 +44,7 @@ public sealed class RaylibHost
         var renderer = new RaylibRenderer(font);
         world.Input.Backend = new RaylibInput();
         world.Application.RefreshRate = RL.GetMonitorRefreshRate(RL.GetCurrentMonitor()) is > 0 and var hz ? hz : 60;
+        start();
         var frames = 0;
         var minimized = false;
 

@@ -23,12 +23,12 @@ internal static class Program
         }
 
         var log = new Log(Console.Out);
-        var app = new ApplicationServices(dataDir, AppContext.BaseDirectory, Environment.OSVersion.Platform.ToString());
+        var app = new ApplicationServices(dataDir, AppContext.BaseDirectory, Environment.OSVersion.Platform.ToString(), new DesktopUrlOpener(log).Open);
         var preferences = new Preferences(Path.Combine(dataDir, "preferences.json"), log);
         PlayerControlTypeChanger.ApplyAtStart(options.Input, settings.DesktopInput, preferences, log);
 
         var world = new World(new WorldServices(log, new SystemRandom(), preferences, app));
-        GameComposition.Start(world, settings);
-        return new RaylibHost(log).Run(world, new HostOptions(GameComposition.Title, options.Frames, options.ScreenshotPath, settings.FontPath));
+        var hostOptions = new HostOptions(GameComposition.Title, options.Frames, options.ScreenshotPath, settings.FontPath);
+        return new RaylibHost(log).Run(world, hostOptions, () => GameComposition.Start(world, settings));
     }
 }

@@ -36,6 +36,12 @@ public static class GameProcess
             start.Environment.Remove(name);
         }
 
+        return Run(start);
+    }
+
+    /// <summary>Runs the game as <paramref name="start"/> says, to its end.</summary>
+    public static GameRun Run(ProcessStartInfo start)
+    {
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();

@@ -100,6 +100,9 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
         Assert.True(game.Find(SettingsScene.GeneralPanelName).ActiveSelf, "the language and display switches did not open");
         Assert.False(game.Find("Controls Toggles").ActiveSelf, "the controls choice still shows under the switches");
         game.Screenshot("settings-general");
+        game.Tap("Ukrainian Row");
+        game.Step(2);
+        game.Screenshot("settings-general-ukrainian");
         game.Tap("Back Button");
         game.StepUntil(() => game.World.Scenes.ActiveSceneName == MenuScene.Name, 120);
     }
@@ -108,6 +111,7 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
     public void Element_released_at_the_right_stays_in_view_of_the_side_panel()
     {
         var game = ToSettings(_stage.Start());
+        game.Tap("General Button");
         game.Tap("Open Close Button");
         game.StepSeconds(SettingsSceneBuilder.SlideTime + 0.1f);
 
@@ -231,6 +235,34 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
         var picture = PngImage.Read(game.Screenshot("lose-panel"));
 
         Assert.True(Count(picture, p => p.IsNear(new Rgb(255, 178, 38), tolerance: 40)) > 800, "no title drawn on the lose panel");
+    }
+
+    /// <summary>Fallen into level 4's first pit, the character used to come back overhanging the rim and be carried off by the platform.</summary>
+    [Fact]
+    public void Respawned_character_stands_on_the_rim_of_the_pit_it_fell_into()
+    {
+        var game = _stage.Start(new FixedDraw(99), world => world.Preferences.SetInt("InputType", 1));
+        game.Step();
+        game.World.FindObjectOfType<Pouch>()!.GetPouch().CurrentLevel = 4;
+        ToPlay(game);
+        var player = game.Find("Player");
+        var movement = player.GetComponent<PlayerMovement>()!;
+        var platform = game.Find("First Platform").Transform;
+        game.StepUntil(() => platform.Position.X > Level4.FirstPlatformStartX + 3f, 400);
+        game.Host.Input.Press(Engine.Input.Key.D);
+        game.StepUntil(() => player.Transform.Position.Y < -1f, 240);
+        game.Host.Input.Release(Engine.Input.Key.D);
+        game.StepUntil(() => game.Find("Lose Screen").ActiveSelf, 400);
+        game.Step(2);
+        game.Find("Respawn Button").GetComponent<Engine.UI.Button>()!.Click();
+        game.StepSeconds(5f);
+
+        game.Screenshot("respawned-on-the-rim");
+
+        Assert.True(movement.IsGrounded, $"the character is not on ground at {player.Transform.Position}");
+        Assert.InRange(player.Transform.Position.X, 0f, Level4.FirstPitLeft - 0.35f);
+        Assert.InRange(player.Transform.Position.Y, 0.5f, 0.7f);
+        Assert.Equal(CharacterBuilder.MaxHealth, player.GetComponent<PlayerHealth>()!.CurrentHealth);
     }
 
     [Fact]

@@ -51,8 +51,21 @@ public sealed class WindowStage : IDisposable
     public IDisposable Resize(int width, int height)
     {
         var (oldWidth, oldHeight) = (RL.GetScreenWidth(), RL.GetScreenHeight());
+        SetSize(width, height);
+        return new Restore(() => SetSize(oldWidth, oldHeight));
+    }
+
+    /// <summary>The display server takes a few frames to give the window its new size: wait for it.</summary>
+    private static void SetSize(int width, int height)
+    {
         RL.SetWindowSize(width, height);
-        return new Restore(() => RL.SetWindowSize(oldWidth, oldHeight));
+        for (var i = 0; i < 120 && (RL.GetRenderWidth() != width || RL.GetRenderHeight() != height); i++)
+        {
+            RL.BeginDrawing();
+            RL.EndDrawing();
+        }
+
+        Assert.Equal((width, height), (RL.GetRenderWidth(), RL.GetRenderHeight()));
     }
 
     /// <summary>Runs one frame of the game and draws it; with a path, the drawn frame is saved there.</summary>

@@ -9,7 +9,9 @@ namespace Engine.Core;
 /// <list type="number">
 /// <item><see cref="OnCreate"/>: once, when the object first becomes live and active; configured fields are already set.
 /// When a scene or a template is brought to life, every creation callback of it runs before any later callback.</item>
-/// <item>injection of <c>[Inject]</c> members (scene loads and the persistent object only).</item>
+/// <item>injection of <c>[Inject]</c> members (scene loads and the persistent object only), then the check of
+/// the configured references: a public or internal reference field that is not nullable and still empty is
+/// logged as an error naming it and the object, and leaves the component disabled.</item>
 /// <item><see cref="OnEnabled"/>: each time the component becomes active and enabled.</item>
 /// <item><see cref="OnFirstFrame"/>: once, at the start of the next frame or physics step, before the
 /// component's first physics step, contact or every-frame call.</item>

@@ -18,7 +18,6 @@ internal sealed class Lifecycle
 {
     private readonly List<Component> _pendingStart = new();
     private readonly List<Component> _startBatch = new();
-    private readonly List<Component> _created = new();
     // Passes can nest (a callback activates another object), so each pass takes lists of its own.
     private readonly ListPool<GameObject> _trees = new();
     private readonly ListPool<Component> _snapshots = new();
@@ -61,13 +60,14 @@ internal sealed class Lifecycle
             }
         }
 
-        CreatePass(tree);
+        var created = _snapshots.Rent();
+        CreatePass(tree, created);
         if (container is not null)
         {
             SpawnInjection.Run(tree, container);
         }
 
-        CheckCreated();
+        Check(created);
         EnablePass(tree);
     }
 
@@ -75,8 +75,7 @@ internal sealed class Lifecycle
     {
         _callbacks.Add(component);
         var tree = new List<GameObject> { component.GameObject };
-        CreatePass(tree);
-        _created.Clear();
+        CreatePass(tree, null);
         EnablePass(tree);
     }
 
@@ -85,8 +84,9 @@ internal sealed class Lifecycle
         go.ApplyActiveSelf(active);
         var tree = _trees.Rent();
         go.CollectSelfAndDescendants(tree);
-        CreatePass(tree);
-        CheckCreated();
+        var created = _snapshots.Rent();
+        CreatePass(tree, created);
+        Check(created);
         EnablePass(tree);
         _trees.Return(tree);
     }
@@ -120,7 +120,8 @@ internal sealed class Lifecycle
         _startBatch.Clear();
     }
 
-    private void CreatePass(List<GameObject> tree)
+    /// <param name="created">Collects the components this pass creates, when the caller checks them.</param>
+    private void CreatePass(List<GameObject> tree, List<Component>? created)
     {
         foreach (var go in tree)
         {
@@ -135,7 +136,7 @@ internal sealed class Lifecycle
                 if (!c.Created && !c.IsDestroyed)
                 {
                     c.Created = true;
-                    _created.Add(c);
+                    created?.Add(c);
                     _callbacks.Guard(c, "creation", static c => c.OnCreate());
                 }
             }
@@ -144,9 +145,10 @@ internal sealed class Lifecycle
         }
     }
 
-    private void CheckCreated()
+    /// <summary>Checks the configured references of the components a pass created, then returns the list.</summary>
+    private void Check(List<Component> created)
     {
-        foreach (var c in _created)
+        foreach (var c in created)
         {
             if (!c.IsDestroyed && !ConfiguredFields.Check(c, _log))
             {
@@ -154,7 +156,7 @@ internal sealed class Lifecycle
             }
         }
 
-        _created.Clear();
+        _snapshots.Return(created);
     }
 
     private void EnablePass(List<GameObject> tree)

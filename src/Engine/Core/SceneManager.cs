@@ -5,13 +5,15 @@ namespace Engine.Core;
 /// <summary>
 /// Loads scenes by build index or name. A load requested during a frame happens at the next frame boundary:
 /// every object not kept alive is destroyed, the new scene's objects are built, created, injected from a
-/// fresh scene container (whose parent is the project container) and enabled.
+/// fresh scene container (whose parent is the project container) and enabled. Every request is kept: several
+/// made in one frame are all performed at that boundary, in the order they were made, each replacing the
+/// scene before it; one made while a load is being performed waits for the next boundary.
 /// </summary>
 public sealed class SceneManager
 {
     private readonly List<SceneDefinition> _scenes = new();
     private readonly World _world;
-    private SceneDefinition? _pending;
+    private readonly Queue<SceneDefinition> _pending = new();
 
     internal SceneManager(World world)
     {
@@ -47,23 +49,25 @@ public sealed class SceneManager
             throw new ArgumentOutOfRangeException(nameof(buildIndex), $"No scene has build index {buildIndex}.");
         }
 
-        _pending = _scenes[buildIndex];
+        _pending.Enqueue(_scenes[buildIndex]);
     }
 
     public void LoadScene(string name)
     {
-        _pending = _scenes.FirstOrDefault(s => s.Name == name)
-            ?? throw new ArgumentException($"No scene is named '{name}'.", nameof(name));
+        _pending.Enqueue(_scenes.FirstOrDefault(s => s.Name == name)
+            ?? throw new ArgumentException($"No scene is named '{name}'.", nameof(name)));
     }
 
     internal void ApplyPendingLoad()
     {
-        if (_pending is not { } scene)
+        for (var requested = _pending.Count; requested > 0; requested--)
         {
-            return;
+            Load(_pending.Dequeue());
         }
+    }
 
-        _pending = null;
+    private void Load(SceneDefinition scene)
+    {
         _world.Destroys.DestroySceneObjects();
         ActiveSceneIndex = _scenes.IndexOf(scene);
         var builder = new SceneBuilder(_world);

@@ -9,20 +9,33 @@ namespace Engine.Core;
 public sealed class StaticEvent<THandler>
     where THandler : Delegate
 {
-    // Replaced, never changed in place, so a raise walks the handlers it started with.
+    // Replaced, never changed in place, so a raise walks the handlers it started with. The swap is atomic,
+    // as a field-like event's is: worlds on other threads (parallel tests) may add and remove at once.
     private THandler[] _handlers = [];
 
-    internal THandler[] Handlers => _handlers;
+    internal THandler[] Handlers => Volatile.Read(ref _handlers);
 
-    public void Add(THandler handler) => _handlers = [.. _handlers, handler];
+    public void Add(THandler handler) => Swap(handlers => [.. handlers, handler]);
 
     /// <summary>Removes the latest added handler equal to <paramref name="handler"/>; nothing when there is none.</summary>
-    public void Remove(THandler handler)
+    public void Remove(THandler handler) => Swap(handlers =>
     {
-        var index = Array.LastIndexOf(_handlers, handler);
-        if (index >= 0)
+        var index = Array.LastIndexOf(handlers, handler);
+        return index < 0 ? handlers : [.. handlers[..index], .. handlers[(index + 1)..]];
+    });
+
+    private void Swap(Func<THandler[], THandler[]> change)
+    {
+        var seen = Volatile.Read(ref _handlers);
+        while (true)
         {
-            _handlers = [.. _handlers[..index], .. _handlers[(index + 1)..]];
+            var before = Interlocked.CompareExchange(ref _handlers, change(seen), seen);
+            if (ReferenceEquals(before, seen))
+            {
+                return;
+            }
+
+            seen = before;
         }
     }
 }

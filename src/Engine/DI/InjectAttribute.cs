@@ -9,7 +9,8 @@ namespace Engine.DI;
 /// </summary>
 /// <remarks>
 /// Declare a marked field as <c>private Pouch pouch = null!;</c>: injection runs right after the
-/// object is created, before any of its callbacks, so the field is never seen empty.
+/// creation callbacks of the spawned tree, before any component is enabled, so the field is never seen
+/// empty from <c>OnEnabled</c> on.
 /// </remarks>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property | AttributeTargets.Method)]
 public sealed class InjectAttribute : Attribute

@@ -7,8 +7,9 @@ namespace Engine.UI;
 /// <summary>
 /// Routes the frame's pointer events to the interface: a down goes to the topmost hit-enabled graphic
 /// under it (canvases by sorting order, later siblings over earlier ones) and from there up the hierarchy
-/// to the first object that handles it; moves and the up go to the object that received the down. Each
-/// pointer is tracked on its own, so several fingers can hold several controls at once.
+/// to the first object that handles it. Whether a graphic takes the pointer is its pointer-hit flag alone,
+/// never its transparency: a control faded to nothing still takes presses. Moves and the up go to the
+/// object that received the down. Each pointer is tracked on its own, so several fingers can hold several controls at once.
 /// </summary>
 public sealed class UiEventSystem
 {
@@ -34,7 +35,7 @@ public sealed class UiEventSystem
             Graphic? hit = null;
             Walk(canvas.GameObject, size, local, g =>
             {
-                if (g.RaycastTarget && g.Color.A > 0f && g.Rect.RectIn(size).Contains(local))
+                if (g.RaycastTarget && g.Rect.RectIn(size).Contains(local))
                 {
                     hit = g;
                 }

@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 /// <summary>
@@ -8,11 +7,6 @@ using Newtonsoft.Json.Linq;
 /// </summary>
 public sealed class GameSettings
 {
-    private static readonly JsonLoadSettings LoadSettings = new()
-    {
-        DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error,
-    };
-
     private GameSettings(string saveFileName, string xorCipherKey, string? fontPath, AdSettings ads, string? desktopInput)
     {
         SaveFileName = saveFileName;
@@ -43,7 +37,7 @@ public sealed class GameSettings
     /// <exception cref="GameSettingsException">The file is missing, is not a JSON object, or a field is missing or invalid.</exception>
     public static GameSettings Load(string path)
     {
-        JObject root = ReadObject(path);
+        JObject root = JsonObjectFile.Read(path, "Settings file", m => new GameSettingsException(m));
         var file = new GameSettingsFile(path, root);
         string saveFileName = file.RequiredString("saveFileName");
         string xorCipherKey = file.RequiredString("xorCipherKey");
@@ -68,43 +62,5 @@ public sealed class GameSettings
         }
 
         return new GameSettings(saveFileName, xorCipherKey, fontPath, ads, desktopInput);
-    }
-
-    private static JObject ReadObject(string path)
-    {
-        string text;
-        try
-        {
-            text = File.ReadAllText(path);
-        }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
-        {
-            throw new GameSettingsException($"Settings file {path} was not found.");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new GameSettingsException($"Settings file {path} could not be read: {e.Message}");
-        }
-
-        try
-        {
-            // Dates are left as text, so a key that happens to look like one is still a string.
-            using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
-            JToken root = JToken.ReadFrom(reader, LoadSettings);
-            if (root is not JObject fields || reader.Read())
-            {
-                throw new GameSettingsException($"Settings file {path} must hold exactly one JSON object.");
-            }
-
-            return fields;
-        }
-        catch (JsonReaderException e)
-        {
-            // The parser's own message may quote the text around the fault, which could be part of the key;
-            // the member it was reading is named instead.
-            string where = string.IsNullOrEmpty(e.Path) ? string.Empty : $" in field \"{e.Path}\"";
-            string what = string.IsNullOrWhiteSpace(text) ? "is empty" : $"is not valid JSON{where} (line {e.LineNumber}, position {e.LinePosition})";
-            throw new GameSettingsException($"Settings file {path} {what}.");
-        }
     }
 }

@@ -2,7 +2,7 @@ using Engine.Core;
 
 /// <summary>
 /// Builds the object that lives for the whole run: the state holder, its save component and their installer,
-/// and the advertisement service with its wrappers, which the state holder hands out.
+/// the advertisement service with its wrappers, which the state holder hands out, and the frame-rate limit.
 /// </summary>
 internal static class PersistentObjectBuilder
 {
@@ -30,6 +30,10 @@ internal static class PersistentObjectBuilder
             d.xorCipherKey = settings.XorCipherKey;
         });
         root.AddComponent<PouchInstaller>(i => i.pouch = pouch);
+
+        // Without a switch of its own: it puts the stored power-saving choice in force from the start of
+        // the run, in every scene, and stores the screen's rate on a first run.
+        root.AddComponent<FPSLocker>();
         PerformanceOverlayBuilder.Build(root);
         return root;
     }

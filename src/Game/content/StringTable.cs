@@ -1,5 +1,4 @@
 using System.Globalization;
-using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 /// <summary>
@@ -10,11 +9,6 @@ using Newtonsoft.Json.Linq;
 internal sealed class StringTable
 {
     public static readonly string[] Languages = { "English", "Ukrainian", "Russian" };
-
-    private static readonly JsonLoadSettings LoadSettings = new()
-    {
-        DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error,
-    };
 
     private readonly string _path;
     private readonly Dictionary<string, Phrase> _texts;
@@ -31,7 +25,7 @@ internal sealed class StringTable
     public static StringTable Load(string path)
     {
         var texts = new Dictionary<string, Phrase>();
-        foreach (var (id, entry) in ReadObject(path))
+        foreach (var (id, entry) in JsonObjectFile.Read(path, "String table", m => new StringTableException(m)))
         {
             if (entry is not JObject languages)
             {
@@ -70,34 +64,4 @@ internal sealed class StringTable
         languages[language] is { Type: JTokenType.String } token
             ? (string)token!
             : throw new StringTableException($"String table {path}: \"{id}\" has no {language} text.");
-
-    private static JObject ReadObject(string path)
-    {
-        string text;
-        try
-        {
-            text = File.ReadAllText(path);
-        }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
-        {
-            throw new StringTableException($"String table {path} was not found.");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new StringTableException($"String table {path} could not be read: {e.Message}");
-        }
-
-        try
-        {
-            using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
-            JToken root = JToken.ReadFrom(reader, LoadSettings);
-            return root is JObject table && !reader.Read()
-                ? table
-                : throw new StringTableException($"String table {path} must hold exactly one JSON object.");
-        }
-        catch (JsonReaderException e)
-        {
-            throw new StringTableException($"String table {path} is not valid JSON: {e.Message}");
-        }
-    }
 }

@@ -13,6 +13,7 @@ public class ConfiguredFieldsTests
         var root = new GameObject("Level");
         var door = new GameObject("Door", root.Transform);
         var wired = door.AddComponent<Wired>(w => w.partner = door);
+        door.AddComponent<AddsAPartWhenCreated>();
         var other = new GameObject("Other Door", root.Transform);
         other.AddComponent<Wired>(w => w.target = root.Transform);
 
@@ -109,6 +110,12 @@ public class ConfiguredFieldsTests
         internal Transform self = null!;
 
         protected internal override void OnCreate() => self = Transform;
+    }
+
+    /// <summary>Its creation nests a pass for the part it adds, which must not cost its neighbours their check.</summary>
+    private sealed class AddsAPartWhenCreated : Component
+    {
+        protected internal override void OnCreate() => GameObject.AddComponent<SelfWiring>();
     }
 
     /// <summary>Comes after the component it wires, so it proves the whole tree is created before the check.</summary>

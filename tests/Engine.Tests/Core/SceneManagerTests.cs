@@ -26,6 +26,54 @@ public class SceneManagerTests
         Assert.Equal("b", world.Scenes.ActiveSceneName);
     }
 
+    /// <summary>The manager kept one pending load, so a second request in a frame replaced the first.</summary>
+    [Fact]
+    public void Every_load_requested_in_a_frame_is_performed_in_order_at_the_boundary()
+    {
+        using var host = TestWorlds.Host();
+        var world = host.World;
+        var built = new List<string>();
+        foreach (var name in new[] { "a", "b" })
+        {
+            world.Scenes.Register(new SceneDefinition(name, s =>
+            {
+                built.Add(name);
+                s.Add("from " + name);
+            }));
+        }
+
+        var loaded = new List<int>();
+        world.Scenes.SceneLoaded += loaded.Add;
+
+        world.Scenes.LoadScene(1);
+        world.Scenes.LoadScene("a");
+        world.Scenes.LoadScene(1);
+        host.Step();
+
+        Assert.Equal(new[] { "b", "a", "b" }, built);
+        Assert.Equal(new[] { 1, 0, 1 }, loaded);
+        Assert.Equal("b", world.Scenes.ActiveSceneName);
+        Assert.Equal(new[] { "from b" }, world.Objects.Select(o => o.Name));
+        host.Step();
+        Assert.Equal(3, built.Count);
+    }
+
+    [Fact]
+    public void A_load_requested_while_a_scene_is_created_waits_for_the_next_boundary()
+    {
+        using var host = TestWorlds.Host();
+        var world = host.World;
+        world.Scenes.Register(new SceneDefinition("boot", s => world.Scenes.LoadScene("next")));
+        world.Scenes.Register(new SceneDefinition("next", s => { }));
+
+        world.Scenes.LoadScene("boot");
+        host.Step();
+        Assert.Equal("boot", world.Scenes.ActiveSceneName);
+
+        host.Step();
+        Assert.Equal("next", world.Scenes.ActiveSceneName);
+    }
+
     [Fact]
     public void Scene_objects_are_injected_from_the_scene_and_the_project_context()
     {

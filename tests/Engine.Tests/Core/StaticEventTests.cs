@@ -43,6 +43,27 @@ public class StaticEventTests
         Assert.Equal(1, count);
     }
 
+    /// <summary>Worlds of parallel tests share the game's static events, so no add or remove may be lost.</summary>
+    [Fact]
+    public void Adds_and_removes_from_several_threads_at_once_all_count()
+    {
+        var e = new StaticEvent<Action>();
+        var count = 0;
+        Parallel.For(0, 2000, i =>
+        {
+            Action handler = () => Interlocked.Increment(ref count);
+            e.Add(handler);
+            if (i % 2 == 0)
+            {
+                e.Remove(handler);
+            }
+        });
+
+        e.Raise();
+
+        Assert.Equal(1000, count);
+    }
+
     /// <summary>
     /// A handler added with Listen stays through a disable and goes with its component's destruction; one added
     /// with ListenWhileEnabled from the enable callback is heard exactly while the component is enabled.

@@ -68,6 +68,28 @@ public class PointerRoutingTests
         Assert.Same(left.GetComponent<Image>(), host.World.Ui.HitTest(LeftButtonScreen));
     }
 
+    /// <summary>Graphics whose alpha was 0 were skipped, so an invisible control could not be pressed.</summary>
+    [Fact]
+    public void The_pointer_hit_flag_decides_not_transparency()
+    {
+        var (host, left, _) = TwoButtons();
+        using var owner = host;
+        var clicks = 0;
+        left.AddListener(() => clicks++);
+        var image = left.GetComponent<Image>()!;
+        image.Color = image.Color.WithAlpha(0f);
+
+        Assert.Same(image, host.World.Ui.HitTest(LeftButtonScreen));
+        host.Input.PointerDown(LeftButtonScreen);
+        host.Step();
+        host.Input.PointerUp(LeftButtonScreen);
+        host.Step();
+        Assert.Equal(1, clicks);
+
+        image.RaycastTarget = false;
+        Assert.Null(host.World.Ui.HitTest(LeftButtonScreen));
+    }
+
     private static (HeadlessHost Host, Button Left, Button Right) TwoButtons()
     {
         var host = HeadlessHost.Create();

@@ -56,6 +56,7 @@ public sealed class StringTableTests : IDisposable
 
     [Theory]
     [InlineData(null, "was not found")]
+    [InlineData("", "is empty")]
     [InlineData("{\"a\": {\"English\": \"A\",", "is not valid JSON")]
     [InlineData("[]", "must hold exactly one JSON object")]
     [InlineData("{} {}", "is not valid JSON")]

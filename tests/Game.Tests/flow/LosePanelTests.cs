@@ -21,6 +21,18 @@ public class LosePanelTests
         Assert.Equal(2, random.IntRanges.Count);
     }
 
+    /// <summary>The automatic rewarded advertisement, the five-second full-screen one, follows the chance draw.</summary>
+    [Theory]
+    [InlineData(50, true)]
+    [InlineData(51, false)]
+    public void Activation_shows_the_automatic_rewarded_ad_when_the_draw_is_at_most_the_chance(int draw, bool shown)
+    {
+        using var rig = new PanelsRig(new ScriptedRandom(draw), loseChance: 50);
+
+        Assert.Equal(shown ? 5.0 : null, rig.AdSecondsAfter(rig.Lose.ActivatePanel));
+        Assert.Equal(shown, rig.Lose.WasAdEnabled);
+    }
+
     [Fact]
     public void Ad_marked_before_the_first_activation_skips_the_draw()
     {

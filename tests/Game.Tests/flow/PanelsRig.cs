@@ -53,5 +53,17 @@ internal sealed class PanelsRig : IDisposable
 
     public LogEntry[] ProgressLines => Flow.Host.Log.Entries.Where(e => e.Message.StartsWith("currentLevel:")).ToArray();
 
+    /// <summary>
+    /// Lets the advertisements load, runs the activation and one frame, and returns how long the full-screen
+    /// advertisement then shown lasts: 3 s for an interstitial, 5 s for a rewarded one, null when none shows.
+    /// </summary>
+    public double? AdSecondsAfter(Func<Task> activate)
+    {
+        Flow.Host.StepSeconds(1f);
+        activate();
+        Flow.Host.Step();
+        return Flow.World.FindObjectOfType<Ads.Sdk.AdPanel>()?.seconds;
+    }
+
     public void Dispose() => Flow.Dispose();
 }

@@ -18,6 +18,22 @@ public class ScenesManagerTests
         Assert.Equal(1, rig.World.Scenes.ActiveSceneIndex);
     }
 
+    /// <summary>Two starts in one frame asked for the game scene in one frame, and the engine kept only one request.</summary>
+    [Fact]
+    public void Two_level_starts_in_one_frame_each_load_the_game_scene()
+    {
+        var gameLoads = 0;
+        using var rig = new FlowRig(_ => gameLoads++);
+
+        rig.World.Tasks.Run(() => rig.Manager.LoadLevel(2, false));
+        rig.World.Tasks.Run(() => rig.Manager.LoadLevel(3, false));
+        rig.Host.StepSeconds(1.2f);
+
+        Assert.Equal(2, gameLoads);
+        Assert.Equal(1, rig.World.Scenes.ActiveSceneIndex);
+        Assert.Equal(3, rig.Pouch.LevelToLoad);
+    }
+
     [Fact]
     public void Continue_takes_the_saved_current_level_and_plays_the_intro()
     {

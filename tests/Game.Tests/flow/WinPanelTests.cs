@@ -34,6 +34,18 @@ public class WinPanelTests
         Assert.Equal($"currentLevel: {current}, levelToLoad: {won}", rig.ProgressLines.Single().Message);
     }
 
+    /// <summary>The win interstitial, the three-second full-screen advertisement, follows the chance draw.</summary>
+    [Theory]
+    [InlineData(50, true)]
+    [InlineData(51, false)]
+    public void First_win_shows_the_interstitial_when_the_draw_is_at_most_the_chance(int draw, bool shown)
+    {
+        using var rig = new PanelsRig(new ScriptedRandom(draw), winChance: 50);
+
+        Assert.Equal(shown ? 3.0 : null, rig.AdSecondsAfter(rig.Win.ActivatePanel));
+        Assert.Equal(shown, rig.Flow.Host.Log.Contains(LogLevel.Info, "Showing interstitial ad."));
+    }
+
     [Fact]
     public void Replay_just_behind_saves_the_secret_it_earned()
     {

@@ -93,6 +93,20 @@ public class PlayerControlsTests
         Assert.False(stage.Registry.GetButton(ButtonActions.Left));
     }
 
+    /// <summary>A control whose saved alpha is 0 (or missing, which reads as 0) is invisible, and was not pressable.</summary>
+    [Fact]
+    public void A_control_faded_to_nothing_still_takes_presses()
+    {
+        using var stage = PlayScreenStage.Load(layout => layout.elementsSettings![Elements.JumpButton].Alpha = 0f);
+        var jump = stage.Hud.Controls.buttons[2];
+        Assert.Equal(0f, jump.elementImage.Color.A);
+
+        stage.Host.Input.PointerDown(ScreenPoint.CentreOf(jump.elementRect));
+        stage.Host.Step();
+
+        Assert.True(stage.Registry.GetButton(ButtonActions.Jump));
+    }
+
     /// <summary>Two fingers hold two buttons at once; lifting one releases that one only.</summary>
     [Fact]
     public void Several_fingers_hold_several_controls_at_once()

@@ -59,26 +59,30 @@ public sealed class ObstacleTests : IDisposable
         _rig.Host.Step();
     }
 
-    private void CoverTheScreenWithInterface()
+    private void CoverTheScreenWithInterface(float alpha)
     {
         var canvas = new GameObject("HUD");
         canvas.AddComponent<Canvas>();
         canvas.AddComponent<RectTransform>(r => r.Stretch());
         var cover = new GameObject("Cover", canvas.Transform);
         cover.AddComponent<RectTransform>(r => r.Stretch());
-        cover.AddComponent<Image>(i => i.Color = Color.White.WithAlpha(0.2f));
+        cover.AddComponent<Image>(i => i.Color = Color.White.WithAlpha(alpha));
         _rig.World.Spawn(canvas);
     }
 
-    /// <summary>The button keeps its operation when hidden, but has none before the character first came.</summary>
+    /// <summary>
+    /// The button keeps its operation when hidden, but has none before the character first came. Interface over
+    /// it holds the press back even when fully transparent: a graphic hidden by its alpha alone still takes the pointer.
+    /// </summary>
     [Theory]
-    [InlineData("beside", false, true, true, true)]
-    [InlineData("came and left", false, true, false, true)]
-    [InlineData("never came", false, true, false, false)]
-    [InlineData("beside", true, true, true, false)]
-    [InlineData("beside", false, false, false, false)]
+    [InlineData("beside", null, true, true, true)]
+    [InlineData("came and left", null, true, false, true)]
+    [InlineData("never came", null, true, false, false)]
+    [InlineData("beside", 0.2f, true, true, false)]
+    [InlineData("beside", 0f, true, true, false)]
+    [InlineData("beside", null, false, false, false)]
     public void A_press_on_the_button_sends_the_crate_when_its_portal_can_and_no_interface_lies_over_it(
-        string character, bool interfaceOver, bool portalsOn, bool shown, bool sent)
+        string character, float? interfaceAlpha, bool portalsOn, bool shown, bool sent)
     {
         Build(portalsOn);
         if (character != "never came")
@@ -91,9 +95,9 @@ public sealed class ObstacleTests : IDisposable
             Put(MechanismRig.Away);
         }
 
-        if (interfaceOver)
+        if (interfaceAlpha is { } alpha)
         {
-            CoverTheScreenWithInterface();
+            CoverTheScreenWithInterface(alpha);
         }
 
         Assert.Equal(shown ? 1f : 0f, Button.Color.A);

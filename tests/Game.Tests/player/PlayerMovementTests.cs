@@ -320,26 +320,39 @@ public class PlayerMovementTests
         Assert.Equal(expected, stage.Movement.IsDoorUnderPlayer());
     }
 
+    /// <summary>
+    /// The character falls onto ground of one colour after the turns given; the ground test counts what the
+    /// body stands on, and ground the body falls through never counts, also after turning back to the right.
+    /// </summary>
     [Theory]
-    [InlineData(false, GameLayers.BlackGround, true)]
-    [InlineData(false, GameLayers.WhiteGround, false)]
-    [InlineData(true, GameLayers.BlackGround, false)]
-    [InlineData(true, GameLayers.WhiteGround, true)]
-    public void Facing_right_stands_on_black_ground_and_facing_left_on_white(bool turnLeft, int groundLayer, bool holds)
+    [InlineData("", GameLayers.BlackGround, true)]
+    [InlineData("", GameLayers.WhiteGround, false)]
+    [InlineData("left", GameLayers.BlackGround, false)]
+    [InlineData("left", GameLayers.WhiteGround, true)]
+    [InlineData("left right", GameLayers.BlackGround, true)]
+    [InlineData("left right", GameLayers.WhiteGround, false)]
+    public void Facing_right_stands_on_black_ground_and_facing_left_on_white(string turns, int groundLayer, bool holds)
     {
         using var stage = CharacterStage.Start(new Vector3(0f, 2f, 0f), level: level =>
         {
             CharacterStage.Block(level, groundLayer, -20f, 20f, -0.5f, 0f);
             CharacterStage.Block(level, GameLayers.Wall, -20f, 20f, -6.5f, -6f);
         });
-        if (turnLeft)
+        foreach (var turn in turns.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
-            stage.Hold(Key.A, () => stage.FacingLeft);
+            var left = turn == "left";
+            stage.Hold(left ? Key.A : Key.D, () => stage.FacingLeft == left);
         }
 
-        stage.Host.StepSeconds(1.5f);
+        var groundedAboveTheFloor = false;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            stage.Host.Step();
+            groundedAboveTheFloor |= stage.Movement.IsGrounded && stage.Position.Y > -5f;
+        }
 
         Assert.Equal(holds, stage.Position.Y > CharacterStage.GroundTop);
+        Assert.Equal(holds, groundedAboveTheFloor);
         Assert.True(stage.Movement.IsGrounded);
     }
 

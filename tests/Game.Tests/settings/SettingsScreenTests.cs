@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
@@ -48,9 +49,59 @@ public class SettingsScreenTests : IDisposable
         Assert.False(Shown("Controls Toggles"));
     }
 
+    /// <summary>
+    /// Controls chosen → Ukrainian tapped: the info panel explains the category in Ukrainian at once → the
+    /// left button released → Russian tapped: the element's title and name turn Russian at once.
+    /// </summary>
+    [Fact]
+    public void A_language_switch_reaches_the_info_panel_and_the_selected_element()
+    {
+        Tap(PresetsListBuilder.PresetName(TogglesPanelsBuilder.ControlsCategory));
+        Tap("General Button");
+
+        Tap("Ukrainian Row");
+        Assert.Equal(Strings.Phrase("editor.controls.info").Get("Ukrainian"), Label("Info Text"));
+
+        var left = World.FindObjectsOfType<ControlSettingsElement>().Single(e => e.ElementID == Elements.LeftButton);
+        Drag(left.GameObject, new Vector2(10f, 0f));
+        Tap("Russian Row");
+        var editor = World.FindObjectOfType<ElementSettings>()!;
+        Assert.Equal(left.Title.Get("Russian"), editor.titleText.Value);
+        Assert.Equal(left.Name.Get("Russian"), editor.elementNameText.Value);
+    }
+
+    /// <summary>The jump button released at the right: the side panel moves to the left edge, and the switches with it to the right.</summary>
+    [Fact]
+    public void The_switches_move_to_the_side_the_side_panel_leaves_free()
+    {
+        Tap("General Button");
+        Tap("Open Close Button");
+        _host.StepSeconds(SettingsSceneBuilder.SlideTime);
+
+        Drag(World.Objects.First(o => o.Name == nameof(Elements.JumpButton)), new Vector2(-10f, 0f));
+        _host.StepSeconds(SettingsSceneBuilder.SlideTime);
+
+        var side = ScreenPoint.RectOf(World.FindObjectOfType<ControlSettingsPanel>()!.GameObject);
+        var switches = ScreenPoint.RectOf(World.Objects.First(o => o.Name == SettingsScene.GeneralPanelName));
+        Assert.True(switches.X >= side.X + side.Width, $"the switches at {switches} lie under the side panel at {side}");
+    }
+
     public void Dispose() => WorldTeardown.DestroyAll(_host);
 
     private bool Shown(string name) => World.Objects.First(o => o.Name == name).ActiveInHierarchy;
+
+    private string Label(string name) => World.Objects.First(o => o.Name == name).GetComponent<Text>()!.Value;
+
+    private void Drag(GameObject element, Vector2 by)
+    {
+        var at = ScreenPoint.CentreOf(element);
+        _host.Input.PointerDown(at);
+        _host.Step();
+        _host.Input.PointerMove(at + by);
+        _host.Step();
+        _host.Input.PointerUp(at + by);
+        _host.Step();
+    }
 
     private void Tap(string name)
     {

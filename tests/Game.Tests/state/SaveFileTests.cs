@@ -16,10 +16,10 @@ public sealed class SaveFileTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    private SaveFile File(string key = Key) => new(_path, key, _log);
+    private SaveFile File(string key = Key) => new(_path, key, new XORCipher(), _log);
 
     private static PlayerData DefaultTree() =>
-        new PouchState(TestLayouts.Game(), DefaultLayoutAssets.Levels(), new Log(), () => { }).PlayerData;
+        new PouchState(TestLayouts.Game(), DefaultLayoutAssets.Levels(), new Log(), () => { }).CreateDefaultTree();
 
     private void WriteScrambled(string json, string key = Key) =>
         System.IO.File.WriteAllText(_path, new XORCipher().Encrypt(key, json), new UTF8Encoding(false));
@@ -97,6 +97,49 @@ public sealed class SaveFileTests : IDisposable
         Assert.DoesNotContain(_log.Entries, e => e.Message.Contains(Key, StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// An unreadable file found again, in a later run, replaces the copy kept from the earlier one; a copy
+    /// that cannot be made (a folder stands in its place) is logged, and the save still goes ahead.
+    /// </summary>
+    [Theory]
+    [InlineData("an earlier copy")]
+    [InlineData("a folder")]
+    public void The_unreadable_file_is_copied_over_what_stands_at_the_copy_or_the_failed_copy_is_logged(string inTheWay)
+    {
+        string copy = _path + ".unreadable";
+        if (inTheWay == "a folder")
+        {
+            Directory.CreateDirectory(copy);
+        }
+        else
+        {
+            System.IO.File.WriteAllText(_path, "the first damaged save");
+            SaveFile earlier = File();
+            earlier.TryLoad(out _);
+            Assert.True(earlier.Save(DefaultTree()));
+        }
+
+        System.IO.File.WriteAllText(_path, "the second damaged save");
+        SaveFile file = File();
+        Assert.False(file.TryLoad(out _));
+
+        Assert.True(file.Save(DefaultTree()));
+
+        if (inTheWay == "a folder")
+        {
+            Assert.True(Directory.Exists(copy));
+            Assert.Contains(_log.Entries, e => e.Level == LogLevel.Error && e.Message.StartsWith($"Unreadable save file could not be kept as {copy}: ", StringComparison.Ordinal));
+        }
+        else
+        {
+            Assert.Equal("the second damaged save", System.IO.File.ReadAllText(copy));
+            Assert.Equal(2, _log.Entries.Count(e => e.Level == LogLevel.Error && e.Message == $"Unreadable save file kept as {copy}"));
+            Assert.DoesNotContain(_log.Entries, e => e.Message.StartsWith("Unreadable save file could not be kept", StringComparison.Ordinal));
+        }
+
+        TreeAssert.Equal(DefaultTree(), LoadExpectingSuccess());
+    }
+
     [Fact]
     public void A_readable_file_is_overwritten_without_a_copy()
     {
@@ -115,7 +158,7 @@ public sealed class SaveFileTests : IDisposable
         // A file where the save folder should be makes every write fail.
         string blocked = Path.Combine(_folder, "blocked");
         System.IO.File.WriteAllText(blocked, "");
-        var file = new SaveFile(Path.Combine(blocked, "PlayerData.json"), Key, _log);
+        var file = new SaveFile(Path.Combine(blocked, "PlayerData.json"), Key, new XORCipher(), _log);
 
         Assert.False(file.Save(DefaultTree()));
 

@@ -21,7 +21,7 @@ internal static class Level4
     public const float SecondPlatformStartX = 20f;
     public const float SecondPlatformTravel = 8.3f;
     public const float PlatformWidth = 3f;
-    public const float Step = 0.05f;
+    public const float Step = FloorStep;
     public const float MiddleTop = -2f * Step;
     public const float GoalTop = -4f * Step;
     public const float PoolLeft = 33f;

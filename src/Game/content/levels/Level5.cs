@@ -7,6 +7,10 @@ using static LevelParts;
 /// Levers: a lever opens its door when the character walks through it to the right; a pair opens its
 /// door only with both levers on; a row of three, the middle one hung high enough to need a jump, opens
 /// the last door. The secret floats between the first door and the pair.
+/// No lever of the way can be passed by: the standing ones reach above every jump, the hanging one hangs
+/// over a step that takes a jump to cross and is wider than its reach, so the only way over the step
+/// passes through the lever; and the last lever stands beyond where a jump from the step comes down, so
+/// it is met from the side, moving right.
 /// </summary>
 internal static class Level5
 {
@@ -17,12 +21,15 @@ internal static class Level5
     public const float PairDoorX = 20.5f;
     public const float FirstRowLeverX = 24f;
     public const float HangingRowLeverX = 27f;
-    public const float LastRowLeverX = 30f;
+    public const float LastRowLeverX = 33f;
     public const float HangingLeverY = 2.4f;
-    public const float RowDoorX = 33.5f;
-    public const float PoolLeft = 36f;
-    public const float PoolRight = 38f;
-    public const float End = 41f;
+    public const float StepLeft = 26.2f;
+    public const float StepRight = 27.8f;
+    public const float StepTop = 1f;
+    public const float RowDoorX = 36.5f;
+    public const float PoolLeft = 39f;
+    public const float PoolRight = 41f;
+    public const float End = 44f;
 
     public static readonly Vector2 SecretPosition = new(10.8f, 2.6f);
 
@@ -39,9 +46,10 @@ internal static class Level5
             Lever(t, "First Pair Lever", new Vector2(FirstPairLeverX, 0f), sounds),
             Lever(t, "Second Pair Lever", new Vector2(SecondPairLeverX, 0f), sounds));
 
+        LevelGeometry.Add(t, "Row Step", GameLayers.Wall, StepLeft, StepRight, 0f, StepTop);
         Group(t, "Lever Row", Door(t, "Row Door", RowDoorX, sounds),
             Lever(t, "First Row Lever", new Vector2(FirstRowLeverX, 0f), sounds),
-            Lever(t, "Hanging Row Lever", new Vector2(HangingRowLeverX, HangingLeverY), sounds),
+            HangingLever(t, "Hanging Row Lever", new Vector2(HangingRowLeverX, HangingLeverY), sounds),
             Lever(t, "Last Row Lever", new Vector2(LastRowLeverX, 0f), sounds));
     });
 

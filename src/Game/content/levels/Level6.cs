@@ -8,6 +8,9 @@ using static LevelParts;
 /// of the floor; the lever before it lights that portal and its partner, which hangs over a plate pit
 /// beyond the wall. Sent through by its button, the crate drops onto the plate, and the plate lights the
 /// character's own pair of portals, the way through the wall. The secret floats over the pit.
+/// The floor between the notch and the wall is neutral, so the character can walk back into its portal
+/// from the wall facing left; and the plate pit is as deep as the crate, which fills it level with the
+/// floor, so nobody falls in after it.
 /// </summary>
 internal static class Level6
 {
@@ -19,7 +22,7 @@ internal static class Level6
     public const float WallRight = 16.5f;
     public const float ArrivalPortalX = 18.5f;
     public const float PitLeft = 22.5f;
-    public const float PitWidth = 1.2f;
+    public const float PitWidth = PlatePitWidth;
     public const float PoolLeft = 28f;
     public const float PoolRight = 30f;
     public const float End = 33f;
@@ -39,10 +42,9 @@ internal static class Level6
     {
         LevelGeometry.Add(t, "Start Ground", GameLayers.BlackGround, -4f, NotchLeft, -0.6f, 0f);
         LevelGeometry.Add(t, "Notch", GameLayers.Wall, NotchLeft, NotchLeft + NotchWidth, -1.1f, -NotchDepth);
-        LevelGeometry.Add(t, "Portal Ground", GameLayers.BlackGround, NotchLeft + NotchWidth, WallLeft, -0.6f, 0f);
+        LevelGeometry.Add(t, "Portal Ground", GameLayers.Wall, NotchLeft + NotchWidth, WallLeft, -0.6f, 0f);
         LevelGeometry.Add(t, "Dividing Wall", GameLayers.Wall, WallLeft, WallRight, -0.6f, 8f);
         LevelGeometry.Add(t, "Arrival Ground", GameLayers.BlackGround, WallRight, PitLeft, -0.6f, 0f);
-        LevelGeometry.Add(t, "Pit Floor", GameLayers.Wall, PitLeft, PitLeft + PitWidth, -2.6f, -2f);
         LevelGeometry.Add(t, "Goal Ground", GameLayers.BlackGround, PitLeft + PitWidth, End, -0.6f, 0f);
 
         // The crate's portals are narrower than the crate, so the character pressed against it stands
@@ -58,15 +60,7 @@ internal static class Level6
         var departure = Portal(t, "Departure Portal", new Vector2(CharacterPortalX, 1f), PortalSize);
         var arrival = Portal(t, "Arrival Portal", new Vector2(ArrivalPortalX, 1f), PortalSize);
         Pair(departure, arrival);
-        var plate = PressurePlateObject.Build("Plate", new Vector2(PitWidth - 0.2f, 0.7f), p =>
-        {
-            p.movableParts.Add(departure.GetComponent<PortalState>()!);
-            p.movableParts.Add(arrival.GetComponent<PortalState>()!);
-            p.pressedPos = -0.1f;
-            p.speed = 6f;
-        }, sounds.SwitchClick);
-        LevelArt.DressPlate(plate, new Vector2(PitWidth, 0.15f));
-        Place(t, plate, new Vector2(PitLeft + PitWidth / 2f, -1.6f));
+        PlatePit(t, "Crate", PitLeft, CrateSize, sounds, departure.GetComponent<PortalState>()!, arrival.GetComponent<PortalState>()!);
     });
 
     // Standing on the floor, the portal's centre is a metre up; the character walks in and out with its

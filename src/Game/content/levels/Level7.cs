@@ -18,6 +18,8 @@ internal static class Level7
     public const int HangingLevers = 4;
     public const float DoorX = 25f;
     public const float BridgeEnd = 31f;
+    public const float RiddleFloorLeft = FirstRiddleSignX - 1f;
+    public const float RiddleFloorRight = DoorX + DoorWidth / 2f;
     public const float WhiteFloorLeft = 21f;
     public const float WhiteFloorTop = -3f;
     public const float PoolLeft = 24f;
@@ -30,7 +32,12 @@ internal static class Level7
 
     public static GameObject Build(GameSounds sounds) => Frame.Build(sounds, t =>
     {
-        LevelGeometry.Add(t, "Bridge", GameLayers.BlackGround, -4f, BridgeEnd, -0.6f, 0f);
+        LevelGeometry.Add(t, "Bridge", GameLayers.BlackGround, -4f, RiddleFloorLeft, -0.6f, 0f);
+        // Neutral, so a character that pulled a lever the signs do not name can walk back and jump
+        // through it to the left, which turns it off again. Each floor lies a step below the one before,
+        // so no corner where two meet catches the feet.
+        LevelGeometry.Add(t, "Riddle Floor", GameLayers.Wall, RiddleFloorLeft, RiddleFloorRight, -0.6f, -FloorStep);
+        LevelGeometry.Add(t, "Bridge End", GameLayers.BlackGround, RiddleFloorRight, BridgeEnd, -0.6f, -2f * FloorStep);
         LevelGeometry.Add(t, "White Floor", GameLayers.WhiteGround, WhiteFloorLeft, End, WhiteFloorTop - 0.6f, WhiteFloorTop);
         RiddleRoom(t, sounds);
     });

@@ -16,7 +16,7 @@ internal static class Level8
     public const float CountdownSeconds = 90f;
     public const float CutsceneSeconds = 2f;
     public const float PitLeft = 9f;
-    public const float PitWidth = 1.2f;
+    public const float PitWidth = PlatePitWidth;
     public const float PlateDoorX = 12.5f;
     public const float LeverX = 16f;
     public const float LeverDoorX = 19.5f;
@@ -29,7 +29,7 @@ internal static class Level8
 
     public const string FinalCutsceneTrigger = "Final cutscene";
 
-    public static readonly Vector2 BoxStart = new(6.6f, 0.5f);
+    public const float BoxX = 6.6f;
     public static readonly Vector2 SecretPosition = new(10.1f, 2.6f);
 
     private static readonly LevelFrame Frame = new("Level 8", End, Strings.Phrase("level8.hint"), SecretPosition, PoolLeft, PoolRight);
@@ -37,19 +37,11 @@ internal static class Level8
     public static GameObject Build(GameSounds sounds) => Frame.Build(sounds, t =>
     {
         LevelGeometry.Add(t, "Start Ground", GameLayers.BlackGround, -4f, PitLeft, -0.6f, 0f);
-        LevelGeometry.Add(t, "Pit Floor", GameLayers.Wall, PitLeft, PitLeft + PitWidth, -2.6f, -2f);
         LevelGeometry.Add(t, "Middle Ground", GameLayers.BlackGround, PitLeft + PitWidth, HatchLeft, -0.6f, 0f);
         LevelGeometry.Add(t, "Goal Ground", GameLayers.BlackGround, HatchLeft + HatchWidth, End, -0.6f, 0f);
 
-        LevelArt.Box(t, BoxStart, 1f);
-        var plate = PressurePlateObject.Build("Plate", new Vector2(PitWidth - 0.2f, 0.7f), p =>
-        {
-            p.movableParts.Add(Door(t, "Plate Door", PlateDoorX, sounds));
-            p.pressedPos = -0.1f;
-            p.speed = 6f;
-        }, sounds.SwitchClick);
-        LevelArt.DressPlate(plate, new Vector2(PitWidth, 0.15f));
-        Place(t, plate, new Vector2(PitLeft + PitWidth / 2f, -1.6f));
+        PushBox(t, BoxX);
+        PlatePit(t, "Box", PitLeft, PlatePitDepth, sounds, Door(t, "Plate Door", PlateDoorX, sounds));
 
         Lever(t, "Lever", new Vector2(LeverX, 0f), sounds).movableParts.Add(Door(t, "Lever Door", LeverDoorX, sounds));
 

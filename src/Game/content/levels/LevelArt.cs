@@ -66,13 +66,13 @@ internal static class LevelArt
     }
 
     /// <summary>A box the character can push; plates count it as a body ("Movable").</summary>
-    public static GameObject Box(Transform parent, Vector2 centre, float size)
+    public static GameObject Box(Transform parent, Vector2 centre, Vector2 size)
     {
         var box = new GameObject("Box", parent) { Tag = Tags.Movable, Layer = GameLayers.Default };
         box.Transform.LocalPosition = new Vector3(centre, 0f);
         box.AddComponent<Rigidbody2D>(b => b.GravityScale = 3f);
-        box.AddComponent<BoxCollider>(b => b.Size = new Vector2(size, size));
-        box.AddComponent<SpriteRenderer>(s => (s.Sprite, s.Size, s.SortingOrder) = (BoxPicture, new Vector2(size, size), MechanismArt.MovableSortingOrder));
+        box.AddComponent<BoxCollider>(b => b.Size = size);
+        box.AddComponent<SpriteRenderer>(s => (s.Sprite, s.Size, s.SortingOrder) = (BoxPicture, size, MechanismArt.MovableSortingOrder));
         return box;
     }
 

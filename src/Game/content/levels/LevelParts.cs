@@ -8,6 +8,20 @@ internal static class LevelParts
     public const float DoorHeight = 3f;
     public const float DoorWidth = 0.6f;
     public const float DoorSpeed = 1.6f;
+    // How far a floor lies below the one it adjoins: enough that the feet step down and never meet the corner.
+    public const float FloorStep = 0.05f;
+    public const float PlatePitWidth = 1.2f;
+    public const float PlatePitDepth = 2f;
+    // Sign triggers are 1.2 wide: 2.4 apart they leave 1.2 between them, more than the character's 0.8,
+    // so it never stands at two signs at once.
+    public const float RiddleSignSpacing = 2.4f;
+
+    /// <summary>
+    /// Taller than the feet of any jump (2.05), so nobody jumps onto or over it: the only way past is to
+    /// push it into its pit, where it stands 0.2 above the floor and fills the pit but for 0.2, so nobody
+    /// falls in after it.
+    /// </summary>
+    public static readonly Vector2 PushBoxSize = new(1f, PlatePitDepth + 0.2f);
 
     public static GameObject Place(Transform parent, GameObject go, Vector2 position)
     {
@@ -31,10 +45,15 @@ internal static class LevelParts
     }
 
     /// <summary>
-    /// A lever at <paramref name="position"/> flipped on by a body moving right through it and off by one
-    /// moving left.
+    /// A lever standing on the ground at <paramref name="position"/>, flipped on by a body moving right
+    /// through it and off by one moving left; it reaches above every jump, so the way on passes through it.
     /// </summary>
-    public static Lever Lever(Transform t, string name, Vector2 position, GameSounds sounds)
+    public static Lever Lever(Transform t, string name, Vector2 position, GameSounds sounds) => Lever(t, name, position, sounds, standing: true);
+
+    /// <summary>A lever hanging at <paramref name="position"/>, met only by a jump through it.</summary>
+    public static Lever HangingLever(Transform t, string name, Vector2 position, GameSounds sounds) => Lever(t, name, position, sounds, standing: false);
+
+    private static Lever Lever(Transform t, string name, Vector2 position, GameSounds sounds, bool standing)
     {
         var lever = LeverObject.Build(name, l =>
         {
@@ -43,8 +62,28 @@ internal static class LevelParts
             l.disabledAngle = 30f;
             l.enabledAngle = -30f;
             l.speed = 3f;
-        }, sounds.SwitchClick);
+        }, sounds.SwitchClick, standing);
         return Place(t, lever, position).GetComponentInChildren<Lever>(true)!;
+    }
+
+    /// <summary>A box for a plate pit, standing on the ground at <paramref name="x"/>.</summary>
+    public static GameObject PushBox(Transform t, float x) => LevelArt.Box(t, new Vector2(x, PushBoxSize.Y / 2f), PushBoxSize);
+
+    /// <summary>
+    /// A pit <paramref name="depth"/> deep from <paramref name="pitLeft"/>, with a plate at its bottom that
+    /// switches <paramref name="parts"/> while something rests on it.
+    /// </summary>
+    public static void PlatePit(Transform t, string name, float pitLeft, float depth, GameSounds sounds, params SwitchablePart[] parts)
+    {
+        LevelGeometry.Add(t, name + " Pit Floor", GameLayers.Wall, pitLeft, pitLeft + PlatePitWidth, -depth - 0.6f, -depth);
+        var plate = PressurePlateObject.Build(name + " Plate", new Vector2(PlatePitWidth - 0.2f, 0.7f), p =>
+        {
+            p.movableParts.AddRange(parts);
+            p.pressedPos = -0.1f;
+            p.speed = 6f;
+        }, sounds.SwitchClick);
+        LevelArt.DressPlate(plate, new Vector2(PlatePitWidth, 0.15f));
+        Place(t, plate, new Vector2(pitLeft + PlatePitWidth / 2f, -depth + 0.4f));
     }
 
     /// <summary>
@@ -57,13 +96,13 @@ internal static class LevelParts
         var signs = new List<Sign>();
         for (var i = 0; i < 3; i++)
         {
-            signs.Add(Place(t, SignObject.Build("Riddle Sign " + (i + 1), unknown), new Vector2(firstSignX + i * 1.5f, 0f)).GetComponent<Sign>()!);
+            signs.Add(Place(t, SignObject.Build("Riddle Sign " + (i + 1), unknown), new Vector2(firstSignX + i * RiddleSignSpacing, 0f)).GetComponent<Sign>()!);
         }
 
         var entries = new List<NumberWithPhraseAndLever>();
         for (var k = 0; k < leverPositions.Count; k++)
         {
-            entries.Add(new NumberWithPhraseAndLever { lever = Lever(t, "Hanging Lever " + (k + 1), leverPositions[k], sounds), mysteries = riddles(k) });
+            entries.Add(new NumberWithPhraseAndLever { lever = HangingLever(t, "Hanging Lever " + (k + 1), leverPositions[k], sounds), mysteries = riddles(k) });
         }
 
         var group = new GameObject("Riddle Levers", t);

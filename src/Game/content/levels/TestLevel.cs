@@ -6,7 +6,7 @@ using static LevelParts;
 
 /// <summary>
 /// The proving ground, played from left to right, one mechanism a room, each room closed by its door:
-/// a box to push into the pit onto a plate (and a jump over the pit), a detector, a hatch that hurts while it stands still, a moving platform over
+/// a box taller than a jump to push into the pit onto a plate (its top then carries the character over), a detector, a hatch that hurts while it stands still, a moving platform over
 /// spikes, a lever, a pair of levers, four hanging levers of which three (named by the riddle signs) open
 /// the last door, and at the end a drop from the black bridge onto the white floor, where the goal pool
 /// waits under the bridge for a character that has turned left. The character starts at x = 0 on the
@@ -15,7 +15,7 @@ using static LevelParts;
 internal static class TestLevel
 {
     public const float PlatePitLeft = 9f;
-    public const float PlatePitRight = 10.2f;
+    public const float PlatePitRight = PlatePitLeft + PlatePitWidth;
     public const float PlateDoorX = 12.5f;
     public const float DetectorLeft = 13.5f;
     public const float DetectorRight = 19f;
@@ -37,6 +37,8 @@ internal static class TestLevel
     public const float HangingLeverY = 2.4f;
     public const float RiddleDoorX = 73f;
     public const float BridgeEnd = 80f;
+    public const float RiddleFloorLeft = FirstRiddleSignX - 1f;
+    public const float RiddleFloorRight = RiddleDoorX + DoorWidth / 2f;
     public const float WhiteFloorTop = -3f;
     public const float PoolLeft = 74f;
     public const float PoolRight = 76f;
@@ -44,7 +46,7 @@ internal static class TestLevel
     public const float End = 96f;
 
     public static readonly Vector2 SecretPosition = new(3f, 2.6f);
-    public static readonly Vector2 BoxStart = new(6.6f, 0.5f);
+    public const float BoxX = 6.6f;
 
     private static readonly LevelFrame Frame = new("Test Level", End, Strings.Phrase("level1.hint"), SecretPosition, PoolLeft, PoolRight, WhiteFloorTop);
 
@@ -68,26 +70,21 @@ internal static class TestLevel
     private static void Ground(Transform t)
     {
         LevelGeometry.Add(t, "Start Ground", GameLayers.BlackGround, -4f, PlatePitLeft, -0.6f, 0f);
-        LevelGeometry.Add(t, "Plate Pit", GameLayers.Wall, PlatePitLeft, PlatePitRight, -2.6f, -2f);
         LevelGeometry.Add(t, "Detector Ground", GameLayers.BlackGround, PlatePitRight, HatchLeft, -0.6f, 0f);
         LevelGeometry.Add(t, "Platform Ledge", GameLayers.BlackGround, HatchRight, PitLeft, -0.6f, 0f);
-        LevelGeometry.Add(t, "Bridge", GameLayers.BlackGround, PitRight, BridgeEnd, -0.6f, 0f);
+        LevelGeometry.Add(t, "Bridge", GameLayers.BlackGround, PitRight, RiddleFloorLeft, -0.6f, 0f);
+        // Neutral, so a character that pulled a lever the signs do not name can walk back and jump
+        // through it to the left, which turns it off again. Each floor lies a step below the one before,
+        // so no corner where two meet catches the feet.
+        LevelGeometry.Add(t, "Riddle Floor", GameLayers.Wall, RiddleFloorLeft, RiddleFloorRight, -0.6f, -FloorStep);
+        LevelGeometry.Add(t, "Bridge End", GameLayers.BlackGround, RiddleFloorRight, BridgeEnd, -0.6f, -2f * FloorStep);
         LevelGeometry.Add(t, "White Floor", GameLayers.WhiteGround, 66f, End, WhiteFloorTop - 0.6f, WhiteFloorTop);
     }
 
     private static void StartRoom(Transform t, GameSounds sounds)
     {
-        LevelArt.Box(t, BoxStart, 1f);
-        var door = Door(t, "Plate Door", PlateDoorX, sounds);
-        var plate = PressurePlateObject.Build("Plate", new Vector2(PlatePitRight - PlatePitLeft - 0.2f, 0.7f), p =>
-        {
-            p.movableParts.Add(door);
-            p.pressedPos = -0.1f;
-            p.releasedPos = 0f;
-            p.speed = 6f;
-        }, sounds.SwitchClick);
-        LevelArt.DressPlate(plate, new Vector2(PlatePitRight - PlatePitLeft, 0.15f));
-        Place(t, plate, new Vector2((PlatePitLeft + PlatePitRight) / 2f, -1.6f));
+        PushBox(t, BoxX);
+        PlatePit(t, "Box", PlatePitLeft, PlatePitDepth, sounds, Door(t, "Plate Door", PlateDoorX, sounds));
     }
 
     private static GameObject DetectorObject(Door door)

@@ -8,8 +8,10 @@ using Game.Mechanisms;
 /// <summary>
 /// Builds a lever's object tree: a fixed base on the root and, on its child <see cref="PivotName"/>, the
 /// lever itself, which turns about that point and carries the stick above it. The lever's trigger is a
-/// circle around the pivot, so its reach stays the same however far the lever has turned. The lever's
-/// off and on sprites differ in the knob: dim when off, amber when on.
+/// circle, so its reach stays the same however far the lever has turned: a hanging lever's lies around
+/// the pivot, to be met by a jump, while a lever standing on the ground reaches from below the feet to
+/// above the head of the highest jump, so nobody gets past it without moving through it. The lever's off
+/// and on sprites differ in the knob: dim when off, amber when on.
 /// </summary>
 internal static class LeverObject
 {
@@ -17,6 +19,10 @@ internal static class LeverObject
     public const string StickName = "Stick";
 
     private const float TriggerRadius = 0.6f;
+    // Turned by 30 degrees either way the standing reach still spans 0.3 below the pivot to 2.3 above it,
+    // higher than the feet of any jump (2.05) and lower than the feet of a walker.
+    private const float StandingReachRadius = 1.3f;
+    private const float StandingReachHeight = 1.2f;
     private static readonly Vector2 StickSize = new(0.3f, 1.1f);
 
     private static readonly Sprite Base = new("Lever base", new[]
@@ -28,7 +34,7 @@ internal static class LeverObject
     public static readonly Sprite OffSprite = Stick("Lever off", MechanismArt.DimAccent);
     public static readonly Sprite OnSprite = Stick("Lever on", MechanismArt.Accent);
 
-    public static GameObject Build(string name, Action<Lever> configure, AudioClip? switchSound = null)
+    public static GameObject Build(string name, Action<Lever> configure, AudioClip? switchSound = null, bool standing = false)
     {
         var root = new GameObject(name) { Layer = GameLayers.Mechanism };
         root.AddComponent<SpriteRenderer>(s =>
@@ -41,7 +47,8 @@ internal static class LeverObject
         var pivot = new GameObject(PivotName, root.Transform) { Layer = GameLayers.Mechanism };
         pivot.AddComponent<CircleCollider>(trigger =>
         {
-            trigger.Radius = TriggerRadius;
+            trigger.Radius = standing ? StandingReachRadius : TriggerRadius;
+            trigger.Offset = standing ? new Vector2(0f, StandingReachHeight) : Vector2.Zero;
             trigger.IsTrigger = true;
         });
 

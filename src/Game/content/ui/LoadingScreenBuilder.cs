@@ -8,7 +8,8 @@ using Engine.UI;
 /// The loading screen: a full-screen cover on a canvas above everything. "Open" fades it in over half a
 /// second, "Close" fades it out; its animator starts covered, so a scene that fires "Close" at start fades in
 /// from it. With <c>coveredBeforeFirstFrame</c> false the cover is clear until the animator first runs, so
-/// switching the animator off before then leaves nothing on the screen.
+/// switching the animator off before then leaves nothing on the screen. The cover takes the pointer only
+/// while it is not fully clear.
 /// </summary>
 internal static class LoadingScreenBuilder
 {
@@ -20,7 +21,11 @@ internal static class LoadingScreenBuilder
         var root = scene.Add(name);
         root.AddComponent<Canvas>(c => c.SortingOrder = sortingOrder);
         root.AddComponent<RectTransform>(r => r.Stretch());
-        var image = root.AddComponent<Image>(i => i.Color = Cover.WithAlpha(coveredBeforeFirstFrame ? 1f : 0f));
+        var image = root.AddComponent<Image>(i =>
+        {
+            i.Color = Cover.WithAlpha(coveredBeforeFirstFrame ? 1f : 0f);
+            i.RaycastTarget = coveredBeforeFirstFrame;
+        });
         var label = new GameObject("Caption", root.Transform);
         label.AddComponent<RectTransform>(r =>
         {
@@ -32,13 +37,16 @@ internal static class LoadingScreenBuilder
             t.Value = caption;
             t.FontSize = 40f;
             t.Color = new Color(0.9f, 0.9f, 0.9f, coveredBeforeFirstFrame ? 1f : 0f);
+            t.RaycastTarget = false;
         });
 
         return root.AddComponent<Animator>(animator =>
         {
+            // The cover holds the pointer back only while it covers something; cleared, it lets presses through.
             void SetAlpha(float a)
             {
                 image.Color = Cover.WithAlpha(a);
+                image.RaycastTarget = a > 0f;
                 text.Color = text.Color.WithAlpha(a);
             }
 

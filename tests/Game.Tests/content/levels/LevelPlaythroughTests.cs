@@ -198,7 +198,7 @@ public class LevelPlaythroughTests
     }
 
     /// <summary>Reads whether the door has risen clear of where it stood shut.</summary>
-    private static Func<bool> Opened(PlayRig rig, string door)
+    internal static Func<bool> Opened(PlayRig rig, string door)
     {
         var transform = rig.Find<Door>(door).Transform;
         var shutY = transform.Position.Y;
@@ -214,11 +214,11 @@ public class LevelPlaythroughTests
         Assert.True(rig.Position.X > right && rig.Position.Y > -0.1f, $"the jump over {left}..{right} ended at {rig.Position}");
     }
 
-    private static bool PortalOffered(PlayRig rig) =>
+    internal static bool PortalOffered(PlayRig rig) =>
         rig.World.Objects.First(o => o.Name == "Portal Button").GetComponent<Engine.UI.Button>()!.Interactable;
 
     /// <summary>A finger goes down at the screen point and is lifted there on the next frame.</summary>
-    private static void Press(PlayRig rig, Vector2 at)
+    internal static void Press(PlayRig rig, Vector2 at)
     {
         rig.Host.Input.PointerDown(at);
         rig.Host.Step();
@@ -226,15 +226,15 @@ public class LevelPlaythroughTests
         rig.Host.Step();
     }
 
-    private static Vector2 WorldToScreen(PlayRig rig, Vector3 point) =>
+    internal static Vector2 WorldToScreen(PlayRig rig, Vector3 point) =>
         rig.World.FindObjectsOfType<Camera>().First(c => c.GameObject.Name == "Main Camera").WorldToScreen(point, rig.World.Ui.ScreenSize);
 
     /// <summary>The screen point at the middle of the named interface element.</summary>
-    private static Vector2 UiCentre(PlayRig rig, string name) => ScreenPoint.CentreOf(rig.World.Objects.First(o => o.Name == name));
+    internal static Vector2 UiCentre(PlayRig rig, string name) => ScreenPoint.CentreOf(rig.World.Objects.First(o => o.Name == name));
 
-    private static void LandOnGround(PlayRig rig) => rig.Host.StepUntil(() => rig.Movement.IsGrounded, 120);
+    internal static void LandOnGround(PlayRig rig) => rig.Host.StepUntil(() => rig.Movement.IsGrounded, 120);
 
-    private static bool WinShown(PlayRig rig) => rig.World.Objects.First(o => o.Name == "Win Screen").ActiveSelf;
+    internal static bool WinShown(PlayRig rig) => rig.World.Objects.First(o => o.Name == "Win Screen").ActiveSelf;
 
     /// <summary>Walks right into the goal and checks that the level is won with its secret.</summary>
     private static void WalkToWin(PlayRig rig, float beyond)
