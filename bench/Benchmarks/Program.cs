@@ -1,10 +1,15 @@
 // Frame cost of the game. With no argument: every level's scripted playthrough replayed headless;
-// "allocations": the types the replays' allocation samples fall on.
-if (args.FirstOrDefault() == "allocations")
+// "allocations": the types the replays' allocation samples fall on; "window": the game in a window
+// (run under a display, e.g. xvfb-run), against a bare loop drawing the same shapes.
+switch (args.FirstOrDefault())
 {
-    HeadlessBenchmark.SampleAllocations();
-}
-else
-{
-    HeadlessBenchmark.Run();
+    case "allocations":
+        HeadlessBenchmark.SampleAllocations();
+        break;
+    case "window":
+        WindowBenchmark.Run();
+        break;
+    default:
+        HeadlessBenchmark.Run();
+        break;
 }

@@ -88,7 +88,7 @@ public class SettingsScreenTests : IDisposable
         Assert.True(switches.X >= side.X + side.Width, $"the switches at {switches} lie under the side panel at {side}");
     }
 
-    public void Dispose() => WorldTeardown.DestroyAll(_host);
+    public void Dispose() => WorldTeardown.End(_host);
 
     private bool Shown(string name) => World.Objects.First(o => o.Name == name).ActiveInHierarchy;
 
