@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Raylib;
 
 namespace Smoke;
 
@@ -192,6 +193,21 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
         var bar = new Rgb(255, 178, 38);
         var amberOnBox = Enumerable.Range((int)box.X - 25, 50).Sum(x => Enumerable.Range((int)box.Y - 25, 50).Count(y => picture[x, y].IsNear(bar, 40)));
         Assert.True(amberOnBox < 20, $"{amberOnBox} pixels of the plate's bar are drawn over the box");
+    }
+
+    [Fact]
+    public void First_sign_names_the_arrow_keys_with_arrows()
+    {
+        var game = ToPlay(_stage.Start(new FixedDraw(99)));
+        var sign = game.Find("Hint Sign").Transform.Position;
+        game.Find("Player").Transform.Position = new Vector3(sign.X, 0.7f, 0f);
+        game.StepSeconds(1.5f);
+
+        game.Screenshot("sign-arrows");
+
+        var shown = game.World.FindObjectsOfType<Engine.UI.Text>().Where(t => t.Value.Contains('←')).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown.SelectMany(t => t.Value.EnumerateRunes()).Where(r => r.Value != '\n'), r => Assert.Contains(r.Value, FontLoader.Characters));
     }
 
     [Fact]
