@@ -58,6 +58,27 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
     }
 
     [Fact]
+    public void Levels_list_follows_the_mouse_wheel_to_its_first_entries()
+    {
+        var game = _stage.Start(new FixedDraw(99));
+        game.Step();
+        foreach (var level in game.World.FindObjectOfType<Pouch>()!.GetPouch().AllLevels!.Levels!)
+        {
+            level.IsPassed = true;
+        }
+
+        ToMenu(game);
+        game.Tap("Levels Button");
+        var view = game.ScreenRect("Levels Scroll View");
+        game.Host.Input.Scroll(new Vector2(view.X + view.Width / 2f, view.Y + view.Height / 2f), 100f);
+        game.Step(5);
+
+        game.Screenshot("levels-list-wheel");
+
+        Assert.True(game.Find("Level Entry 1").GetComponent<Engine.UI.Image>()!.Enabled, "the wheel did not bring the first level into view");
+    }
+
+    [Fact]
     public void Pause_menu_opens_from_its_button_over_the_play_screen()
     {
         var game = ToPlay(_stage.Start(new FixedDraw(99)));
@@ -300,6 +321,22 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
         Assert.True(inkPerColumn.Count > 15, "the keyword is not drawn");
         var inked = inkPerColumn.Count(n => n >= 2) / (double)inkPerColumn.Count;
         Assert.True(inked > 0.8, $"only {inked:P0} of the keyword's columns carry ink: its letters lose strokes");
+    }
+
+    [Fact]
+    public void Stand_in_advertisement_speaks_the_interface_language()
+    {
+        var game = ToPlay(_stage.Start(new FixedDraw(0), world =>
+        {
+            Keyboard(world);
+            world.Localization.CurrentLanguageName = "Russian";
+        }));
+        WalkLeftIntoThePool(game);
+        game.StepSeconds(1f);
+
+        game.Screenshot("advertisement-russian");
+
+        Assert.Equal("Реклама", game.World.Objects.First(o => o.Name == "Title text" && o.ActiveInHierarchy).GetComponent<Engine.UI.Text>()!.Value);
     }
 
     private static void Keyboard(World world) => world.Preferences.SetInt("InputType", 1);
