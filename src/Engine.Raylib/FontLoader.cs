@@ -22,6 +22,9 @@ public sealed class FontLoader
 
     private static readonly int[] Codepoints = BuildCodepoints();
 
+    /// <summary>Every character the loaded font draws; any other one shows as a "?".</summary>
+    public static IReadOnlySet<int> Characters { get; } = new HashSet<int>(Codepoints);
+
     /// <summary>
     /// Rasterises the font at <paramref name="size"/> pixels from <paramref name="path"/>, or from
     /// <see cref="StandardPath"/> when none is given. Needs an open window: the atlas is a GPU texture.
@@ -105,6 +108,10 @@ public sealed class FontLoader
             0x2022, // •
             0x2026, // …
             0x2116, // №
+            0x2190, // ←
+            0x2191, // ↑
+            0x2192, // →
+            0x2193, // ↓ (the arrow keys, named on the signs)
         });
         return points.ToArray();
     }

@@ -51,7 +51,8 @@ public class SettingsScreenTests : IDisposable
 
     /// <summary>
     /// Controls chosen → Ukrainian tapped: the info panel explains the category in Ukrainian at once → the
-    /// left button released → Russian tapped: the element's title and name turn Russian at once.
+    /// left button released → Russian tapped: the element's title and name turn Russian at once, and its
+    /// alpha slider is called what it sets, the opacity.
     /// </summary>
     [Fact]
     public void A_language_switch_reaches_the_info_panel_and_the_selected_element()
@@ -68,6 +69,7 @@ public class SettingsScreenTests : IDisposable
         var editor = World.FindObjectOfType<ElementSettings>()!;
         Assert.Equal(left.Title.Get("Russian"), editor.titleText.Value);
         Assert.Equal(left.Name.Get("Russian"), editor.elementNameText.Value);
+        Assert.Equal("Непрозрачность", Label("Transparency Caption"));
     }
 
     /// <summary>The jump button released at the right: the side panel moves to the left edge, and the switches with it to the right.</summary>
@@ -86,7 +88,7 @@ public class SettingsScreenTests : IDisposable
         Assert.True(switches.X >= side.X + side.Width, $"the switches at {switches} lie under the side panel at {side}");
     }
 
-    public void Dispose() => WorldTeardown.DestroyAll(_host);
+    public void Dispose() => WorldTeardown.End(_host);
 
     private bool Shown(string name) => World.Objects.First(o => o.Name == name).ActiveInHierarchy;
 
