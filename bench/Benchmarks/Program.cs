@@ -1,6 +1,7 @@
 // Frame cost of the game. With no argument: every level's scripted playthrough replayed headless;
 // "allocations": the types the replays' allocation samples fall on; "window": the game in a window
-// (run under a display, e.g. xvfb-run), against a bare loop drawing the same shapes.
+// (run under a display, e.g. xvfb-run), against a bare loop drawing the same shapes; "startup": the game's
+// executable against a bare window program, each drawing one frame.
 switch (args.FirstOrDefault())
 {
     case "allocations":
@@ -8,6 +9,12 @@ switch (args.FirstOrDefault())
         break;
     case "window":
         WindowBenchmark.Run();
+        break;
+    case "startup":
+        StartupBenchmark.Run();
+        break;
+    case "bare-window":
+        StartupBenchmark.BareWindow();
         break;
     default:
         HeadlessBenchmark.Run();
