@@ -22,39 +22,61 @@ public sealed class FontLoader
 
     private static readonly int[] Codepoints = BuildCodepoints();
 
+    /// <summary>Every character the loaded font draws; any other one shows as a "?".</summary>
+    public static IReadOnlySet<int> Characters { get; } = new HashSet<int>(Codepoints);
+
     /// <summary>
     /// Rasterises the font at <paramref name="size"/> pixels from <paramref name="path"/>, or from
     /// <see cref="StandardPath"/> when none is given. Needs an open window: the atlas is a GPU texture.
     /// </summary>
     /// <returns>The loaded font, or the built-in ASCII font after one error line in the log.</returns>
-    public Font Load(int size, string? path = null)
+    public Font Load(int size, string? path = null) => Finish(Prepare(size, path));
+
+    /// <summary>
+    /// Starts rasterising the glyphs into an atlas on a worker thread: that part needs no window, so it
+    /// runs while the window opens. <see cref="Finish"/> takes the result on the frame loop's thread.
+    /// </summary>
+    public PendingFont Prepare(int size, string? path = null)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(size);
         var file = path ?? StandardPath;
         if (!File.Exists(file))
         {
-            return Fallback(file, path is null
+            return new PendingFont(file, size, null, path is null
                 ? "the file does not exist (install the fonts-dejavu-core package)"
                 : "the file does not exist");
         }
 
-        var font = Raylib_cs.Raylib.LoadFontEx(file, size, Codepoints, Codepoints.Length);
-        var builtIn = Raylib_cs.Raylib.GetFontDefault();
-        if (font.Texture.Id == 0 || font.Texture.Id == builtIn.Texture.Id)
+        return new PendingFont(file, size, Task.Run(() => FontRaster.Rasterise(file, size, Codepoints)), null);
+    }
+
+    /// <summary>Uploads a prepared atlas; needs the open window. The font is checked here, and a failure logged.</summary>
+    public Font Finish(PendingFont pending)
+    {
+        if (pending.Raster is null)
         {
-            return Fallback(file, "it could not be read as a font");
+            return Fallback(pending.File, pending.Problem!);
+        }
+
+        if (pending.Raster.Result is not { } raster)
+        {
+            return Fallback(pending.File, "it could not be read as a font");
+        }
+
+        var font = raster.Upload();
+        if (font.Texture.Id == 0)
+        {
+            Raylib_cs.Raylib.UnloadFont(font);
+            return Fallback(pending.File, "it could not be read as a font");
         }
 
         if (font.GlyphCount != Codepoints.Length)
         {
             Raylib_cs.Raylib.UnloadFont(font);
-            return Fallback(file, $"only {font.GlyphCount} of {Codepoints.Length} glyphs were loaded");
+            return Fallback(pending.File, $"only {font.GlyphCount} of {Codepoints.Length} glyphs were loaded");
         }
 
-        // Text is drawn scaled to the window size, small labels in a small window at a fraction of the atlas
-        // size. Sampling the full-size atlas there skips whole strokes (a "p" loses its stem and reads as a
-        // "c"), so the atlas gets smaller copies of itself to sample from, blended between sizes.
-        Raylib_cs.Raylib.GenTextureMipmaps(ref font.Texture);
+        // The atlas came with its smaller copies (see FontRaster): blend between them.
         Raylib_cs.Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         return font;
     }
@@ -86,6 +108,10 @@ public sealed class FontLoader
             0x2022, // •
             0x2026, // …
             0x2116, // №
+            0x2190, // ←
+            0x2191, // ↑
+            0x2192, // →
+            0x2193, // ↓ (the arrow keys, named on the signs)
         });
         return points.ToArray();
     }

@@ -30,6 +30,9 @@ public sealed class RaylibHost
     /// </param>
     public int Run(World world, HostOptions options, Action start)
     {
+        // The font's glyphs are rasterised while the window opens.
+        var fonts = new FontLoader(_log);
+        var pendingFont = fonts.Prepare(FontAtlasSize, options.FontPath);
         var window = new RaylibWindow();
         if (!window.Open(options.Title))
         {
@@ -40,7 +43,7 @@ public sealed class RaylibHost
         audio.Open();
         var audioBackend = new RaylibAudioBackend(audio);
         world.AudioBackend = audioBackend;
-        var font = new FontLoader(_log).Load(FontAtlasSize, options.FontPath);
+        var font = fonts.Finish(pendingFont);
         var renderer = new RaylibRenderer(font);
         world.Input.Backend = new RaylibInput();
         world.Application.RefreshRate = RL.GetMonitorRefreshRate(RL.GetCurrentMonitor()) is > 0 and var hz ? hz : 60;

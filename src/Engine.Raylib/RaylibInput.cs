@@ -8,7 +8,8 @@ namespace Engine.Raylib;
 /// <summary>
 /// Reads the keyboard, the touch points and the mouse of the window. Each finger is a pointer of its own,
 /// so walking and jumping on the on-screen controls work together; with a mouse, the left button is the one
-/// pointer. Where the platform reports the mouse as a touch point too, only the touch point is used.
+/// pointer, and its wheel scrolls what lies under it. Where the platform reports the mouse as a touch point
+/// too, only the touch point is used.
 /// </summary>
 public sealed class RaylibInput : IInputBackend
 {
@@ -62,6 +63,12 @@ public sealed class RaylibInput : IInputBackend
 
         _mouseDown = down;
         _lastMouse = mouse;
+    }
+
+    public WheelScroll? PollWheel()
+    {
+        var notches = RL.GetMouseWheelMove();
+        return notches == 0f ? null : new WheelScroll(RL.GetMousePosition(), notches);
     }
 
     private void PollTouches(List<PointerEvent> pointerEvents)

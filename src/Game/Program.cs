@@ -22,6 +22,9 @@ internal static class Program
             return 2;
         }
 
+        // Synthesising the sounds and melodies touches nothing else and always gives the same clips, so it
+        // runs on a worker thread while the window opens; the game only gets them once they are done.
+        var audio = Task.Run(() => new GameAudio());
         var log = new Log(Console.Out);
         var app = new ApplicationServices(dataDir, AppContext.BaseDirectory, Environment.OSVersion.Platform.ToString(), new DesktopUrlOpener(log).Open);
         var preferences = new Preferences(Path.Combine(dataDir, "preferences.json"), log);
@@ -29,6 +32,6 @@ internal static class Program
 
         var world = new World(new WorldServices(log, new SystemRandom(), preferences, app));
         var hostOptions = new HostOptions(GameComposition.Title, options.Frames, options.ScreenshotPath, settings.FontPath);
-        return new RaylibHost(log).Run(world, hostOptions, () => GameComposition.Start(world, settings));
+        return new RaylibHost(log).Run(world, hostOptions, () => GameComposition.Start(world, settings, audio.Result));
     }
 }

@@ -43,5 +43,5 @@ public sealed class SavedProgress : IDisposable
 
     public void Dispose() => Directory.Delete(Folder, recursive: true);
 
-    private SaveFile File() => new(SavePath, Settings.XorCipherKey, new Log());
+    private SaveFile File() => new(SavePath, Settings.XorCipherKey, new XORCipher(), new Log());
 }

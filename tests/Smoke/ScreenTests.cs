@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Raylib;
 
 namespace Smoke;
 
@@ -58,6 +59,27 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
     }
 
     [Fact]
+    public void Levels_list_follows_the_mouse_wheel_to_its_first_entries()
+    {
+        var game = _stage.Start(new FixedDraw(99));
+        game.Step();
+        foreach (var level in game.World.FindObjectOfType<Pouch>()!.GetPouch().AllLevels!.Levels!)
+        {
+            level.IsPassed = true;
+        }
+
+        ToMenu(game);
+        game.Tap("Levels Button");
+        var view = game.ScreenRect("Levels Scroll View");
+        game.Host.Input.Scroll(new Vector2(view.X + view.Width / 2f, view.Y + view.Height / 2f), 100f);
+        game.Step(5);
+
+        game.Screenshot("levels-list-wheel");
+
+        Assert.True(game.Find("Level Entry 1").GetComponent<Engine.UI.Image>()!.Enabled, "the wheel did not bring the first level into view");
+    }
+
+    [Fact]
     public void Pause_menu_opens_from_its_button_over_the_play_screen()
     {
         var game = ToPlay(_stage.Start(new FixedDraw(99)));
@@ -100,6 +122,9 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
         Assert.True(game.Find(SettingsScene.GeneralPanelName).ActiveSelf, "the language and display switches did not open");
         Assert.False(game.Find("Controls Toggles").ActiveSelf, "the controls choice still shows under the switches");
         game.Screenshot("settings-general");
+        game.Tap("Ukrainian Row");
+        game.Step(2);
+        game.Screenshot("settings-general-ukrainian");
         game.Tap("Back Button");
         game.StepUntil(() => game.World.Scenes.ActiveSceneName == MenuScene.Name, 120);
     }
@@ -108,6 +133,7 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
     public void Element_released_at_the_right_stays_in_view_of_the_side_panel()
     {
         var game = ToSettings(_stage.Start());
+        game.Tap("General Button");
         game.Tap("Open Close Button");
         game.StepSeconds(SettingsSceneBuilder.SlideTime + 0.1f);
 
@@ -167,6 +193,21 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
         var bar = new Rgb(255, 178, 38);
         var amberOnBox = Enumerable.Range((int)box.X - 25, 50).Sum(x => Enumerable.Range((int)box.Y - 25, 50).Count(y => picture[x, y].IsNear(bar, 40)));
         Assert.True(amberOnBox < 20, $"{amberOnBox} pixels of the plate's bar are drawn over the box");
+    }
+
+    [Fact]
+    public void First_sign_names_the_arrow_keys_with_arrows()
+    {
+        var game = ToPlay(_stage.Start(new FixedDraw(99)));
+        var sign = game.Find("Hint Sign").Transform.Position;
+        game.Find("Player").Transform.Position = new Vector3(sign.X, 0.7f, 0f);
+        game.StepSeconds(1.5f);
+
+        game.Screenshot("sign-arrows");
+
+        var shown = game.World.FindObjectsOfType<Engine.UI.Text>().Where(t => t.Value.Contains('←')).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown.SelectMany(t => t.Value.EnumerateRunes()).Where(r => r.Value != '\n'), r => Assert.Contains(r.Value, FontLoader.Characters));
     }
 
     [Fact]
@@ -296,6 +337,22 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
         Assert.True(inkPerColumn.Count > 15, "the keyword is not drawn");
         var inked = inkPerColumn.Count(n => n >= 2) / (double)inkPerColumn.Count;
         Assert.True(inked > 0.8, $"only {inked:P0} of the keyword's columns carry ink: its letters lose strokes");
+    }
+
+    [Fact]
+    public void Stand_in_advertisement_speaks_the_interface_language()
+    {
+        var game = ToPlay(_stage.Start(new FixedDraw(0), world =>
+        {
+            Keyboard(world);
+            world.Localization.CurrentLanguageName = "Russian";
+        }));
+        WalkLeftIntoThePool(game);
+        game.StepSeconds(1f);
+
+        game.Screenshot("advertisement-russian");
+
+        Assert.Equal("Реклама", game.World.Objects.First(o => o.Name == "Title text" && o.ActiveInHierarchy).GetComponent<Engine.UI.Text>()!.Value);
     }
 
     private static void Keyboard(World world) => world.Preferences.SetInt("InputType", 1);

@@ -1,8 +1,6 @@
-using System.Numerics;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Rendering;
-using Engine.UI;
 
 namespace Smoke;
 
@@ -52,19 +50,12 @@ public sealed class WindowGame
     public GameObject Find(string name) => World.Objects.First(o => o.Name == name);
 
     /// <summary>Where the named object's rectangle lies on the screen, in pixels.</summary>
-    public PixelRect ScreenRect(string name)
-    {
-        var rect = Find(name).GetComponent<RectTransform>()!;
-        var canvas = rect.Canvas!;
-        var screen = World.Ui.ScreenSize;
-        return canvas.ToScreen(rect.RectIn(canvas.SizeFor(screen)), screen);
-    }
+    public PixelRect ScreenRect(string name) => ScreenPoint.RectOf(Find(name));
 
     /// <summary>Taps the control at the middle of its rectangle, as a finger would.</summary>
     public void Tap(string name)
     {
-        var pixels = ScreenRect(name);
-        var centre = new Vector2(pixels.X + pixels.Width / 2f, pixels.Y + pixels.Height / 2f);
+        var centre = ScreenPoint.CentreOf(Find(name));
         Host.Input.PointerDown(centre);
         Step();
         Host.Input.PointerUp(centre);

@@ -15,6 +15,7 @@ namespace Smoke;
 public sealed class WindowStage : IDisposable
 {
     private readonly RaylibWindow _window = new();
+    private readonly List<HeadlessHost> _hosts = new();
     private RaylibRenderer? _renderer;
 
     public WindowStage()
@@ -26,7 +27,15 @@ public sealed class WindowStage : IDisposable
     /// <summary>Where the pictures are kept, for a developer to look at: TestResults/screens in the checkout.</summary>
     public string Folder { get; }
 
-    public void Dispose() => _window.Close();
+    /// <summary>Closes the window and removes the data folders of the games it played.</summary>
+    public void Dispose()
+    {
+        _window.Close();
+        foreach (var host in _hosts)
+        {
+            host.Dispose();
+        }
+    }
 
     /// <summary>A fresh game in a fresh data folder, drawn into the window.</summary>
     public WindowGame Start(IRandom? random = null, Action<World>? beforeStart = null)
@@ -40,8 +49,8 @@ public sealed class WindowStage : IDisposable
             _renderer = new RaylibRenderer(new FontLoader(new Log()).Load(64));
         }
 
-        var data = Directory.CreateTempSubdirectory("monochrome-flip-play-").FullName;
-        var host = HeadlessHost.Create(dataDir: data, random: random);
+        var host = HeadlessHost.Create(random: random);
+        _hosts.Add(host);
         beforeStart?.Invoke(host.World);
         GameComposition.Start(host.World, GameSettings.Load(GameComposition.SettingsPath));
         return new WindowGame(host, this);
@@ -51,8 +60,21 @@ public sealed class WindowStage : IDisposable
     public IDisposable Resize(int width, int height)
     {
         var (oldWidth, oldHeight) = (RL.GetScreenWidth(), RL.GetScreenHeight());
+        SetSize(width, height);
+        return new Restore(() => SetSize(oldWidth, oldHeight));
+    }
+
+    /// <summary>The display server takes a few frames to give the window its new size: wait for it.</summary>
+    private static void SetSize(int width, int height)
+    {
         RL.SetWindowSize(width, height);
-        return new Restore(() => RL.SetWindowSize(oldWidth, oldHeight));
+        for (var i = 0; i < 120 && (RL.GetRenderWidth() != width || RL.GetRenderHeight() != height); i++)
+        {
+            RL.BeginDrawing();
+            RL.EndDrawing();
+        }
+
+        Assert.Equal((width, height), (RL.GetRenderWidth(), RL.GetRenderHeight()));
     }
 
     /// <summary>Runs one frame of the game and draws it; with a path, the drawn frame is saved there.</summary>

@@ -55,10 +55,11 @@ internal sealed class CallbackDispatch
     public void RunLateFrame() => RunPass(_late, static (c, _) => c.OnLateFrame(), "late frame");
 
     /// <summary>
-    /// Delivers a callback to every live, started component of an object; the argument is handed to a
+    /// Delivers a callback to every live, started component of an object whose type overrides one of the
+    /// <paramref name="listeners"/> callbacks (the others would do nothing); the argument is handed to a
     /// static callback so that a delivery allocates nothing.
     /// </summary>
-    public void SendToObject<TArg>(GameObject go, Action<Component, TArg> callback, TArg arg, string what)
+    public void SendToObject<TArg>(GameObject go, CallbackMask listeners, Action<Component, TArg> callback, TArg arg, string what)
     {
         if (!go.ActiveInHierarchy)
         {
@@ -68,7 +69,10 @@ internal sealed class CallbackDispatch
         var components = go.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            DeliverIfStarted(components[i], callback, arg, what);
+            if ((components[i].Callbacks & listeners) != 0)
+            {
+                DeliverIfStarted(components[i], callback, arg, what);
+            }
         }
     }
 

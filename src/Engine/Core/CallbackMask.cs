@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Engine.Core;
 
-/// <summary>Which per-frame callbacks a component type overrides, found once per type.</summary>
+/// <summary>Which per-frame and contact callbacks a component type overrides, found once per type.</summary>
 [Flags]
 internal enum CallbackMask
 {
@@ -11,6 +11,9 @@ internal enum CallbackMask
     Frame = 1,
     PhysicsStep = 2,
     LateFrame = 4,
+
+    /// <summary>Any of the trigger enter, stay and exit callbacks.</summary>
+    Contacts = 8,
 }
 
 internal static class CallbackMasks
@@ -37,9 +40,16 @@ internal static class CallbackMasks
             mask |= CallbackMask.LateFrame;
         }
 
+        if (Overrides(type, nameof(Component.OnTriggerEnter), typeof(Physics.Collider))
+            || Overrides(type, nameof(Component.OnTriggerStay), typeof(Physics.Collider))
+            || Overrides(type, nameof(Component.OnTriggerExit), typeof(Physics.Collider)))
+        {
+            mask |= CallbackMask.Contacts;
+        }
+
         return mask;
     }
 
-    private static bool Overrides(Type type, string name) =>
-        type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
+    private static bool Overrides(Type type, string name, params Type[] parameters) =>
+        type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, parameters)?.DeclaringType != typeof(Component);
 }

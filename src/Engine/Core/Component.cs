@@ -31,6 +31,8 @@ public abstract class Component : ILifetime
     private List<Action>? _removeOnDisable;
     private List<Action>? _removeOnDestroy;
 
+    private CallbackMask? _callbacks;
+
     public GameObject GameObject { get; internal set; } = null!;
 
     public Transform Transform => GameObject.Transform;
@@ -79,6 +81,9 @@ public abstract class Component : ILifetime
     internal bool Started { get; set; }
 
     internal bool StartQueued { get; set; }
+
+    /// <summary>The callbacks this component's type overrides.</summary>
+    internal CallbackMask Callbacks => _callbacks ??= CallbackMasks.Of(GetType());
 
     public string Tag => GameObject.Tag;
 

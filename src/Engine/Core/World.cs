@@ -155,6 +155,7 @@ public sealed class World
         Scenes.ApplyPendingLoad();
         Input.Poll();
         Ui.Process(Input.PointerEvents);
+        Ui.Scroll(Input.Wheel);
         Lifecycle.RunPendingStarts();
 
         _fixedAccumulator += Time.DeltaTime;

@@ -8,6 +8,7 @@ public sealed class ScriptedInput : IInputBackend
 {
     private readonly HashSet<Key> _held = new();
     private readonly List<PointerEvent> _queued = new();
+    private WheelScroll? _wheel;
 
     public void Press(Key key) => _held.Add(key);
 
@@ -20,6 +21,16 @@ public sealed class ScriptedInput : IInputBackend
     public void PointerMove(Vector2 position, int pointerId = 0) => _queued.Add(new PointerEvent(pointerId, PointerPhase.Move, position));
 
     public void PointerUp(Vector2 position, int pointerId = 0) => _queued.Add(new PointerEvent(pointerId, PointerPhase.Up, position));
+
+    /// <summary>Turns the mouse wheel by <paramref name="notches"/> with the mouse at the screen point, for the next frame.</summary>
+    public void Scroll(Vector2 position, float notches) => _wheel = new WheelScroll(position, notches);
+
+    WheelScroll? IInputBackend.PollWheel()
+    {
+        var wheel = _wheel;
+        _wheel = null;
+        return wheel;
+    }
 
     void IInputBackend.Poll(ISet<Key> keysDown, List<PointerEvent> pointerEvents)
     {

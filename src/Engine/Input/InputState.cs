@@ -40,6 +40,9 @@ public sealed class InputState
     /// <summary>Pointer events of this frame, in arrival order.</summary>
     public IReadOnlyList<PointerEvent> PointerEvents => _events;
 
+    /// <summary>The mouse wheel turned since the previous frame, or null.</summary>
+    public WheelScroll? Wheel { get; private set; }
+
     /// <summary>Pointers currently down, by id, with their latest position.</summary>
     public IReadOnlyDictionary<int, Vector2> Pointers => _pointers;
 
@@ -58,6 +61,7 @@ public sealed class InputState
         _down.Clear();
         _events.Clear();
         Backend?.Poll(_down, _events);
+        Wheel = Backend?.PollWheel();
         if (KeysBlocked)
         {
             _down.Clear();

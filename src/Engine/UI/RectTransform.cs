@@ -41,6 +41,14 @@ public sealed class RectTransform : Component
         return this;
     }
 
+    /// <summary>Moves the rectangle to its mirror image across the parent's vertical middle line.</summary>
+    public void MirrorHorizontally()
+    {
+        (AnchorMin, AnchorMax) = (AnchorMin with { X = 1f - AnchorMax.X }, AnchorMax with { X = 1f - AnchorMin.X });
+        Pivot = Pivot with { X = 1f - Pivot.X };
+        AnchoredPosition = AnchoredPosition with { X = -AnchoredPosition.X };
+    }
+
     /// <summary>The rectangle in canvas units for a canvas of the given size.</summary>
     public UiRect RectIn(Vector2 canvasSize)
     {

@@ -7,7 +7,7 @@ namespace Engine.UI;
 /// A vertical scroll view: its own rectangle is the viewport, and <see cref="Content"/>, pinned to the
 /// viewport's top edge and as wide as it, is dragged up and down by a pointer that went down on the viewport
 /// or on anything inside it that does not take the pointer itself (the event system hands such a pointer to
-/// the first object up the chain that follows moves). The content never leaves a gap at either end; content
+/// the first object up the chain that follows moves), and by the mouse wheel turned over it. The content never leaves a gap at either end; content
 /// shorter than the viewport stays at the top.
 /// </summary>
 /// <remarks>
@@ -16,8 +16,11 @@ namespace Engine.UI;
 /// viewport, and on again once it comes back, so nothing hidden takes work; only graphics it switched off
 /// itself are switched back on.
 /// </remarks>
-public sealed class ScrollView : Component, IPointerMoveHandler
+public sealed class ScrollView : Component, IPointerMoveHandler, IScrollHandler
 {
+    /// <summary>Canvas units the content moves for one notch of the mouse wheel.</summary>
+    public const float WheelStep = 60f;
+
     private readonly HashSet<Graphic> _hidden = new();
     private RectTransform? _content;
     private float _normalized = 1f;
@@ -59,7 +62,12 @@ public sealed class ScrollView : Component, IPointerMoveHandler
     public float ScrollOffset => (1f - _normalized) * ScrollRange();
 
     /// <summary>The content follows the pointer: moving it up brings the lower entries into view.</summary>
-    public void OnPointerMove(PointerEventData eventData)
+    public void OnPointerMove(PointerEventData eventData) => MoveContent(eventData.Delta.Y);
+
+    /// <summary>Turning the wheel towards the player brings the lower entries into view, as in every list.</summary>
+    public void OnScroll(float notches) => MoveContent(-notches * WheelStep);
+
+    private void MoveContent(float up)
     {
         var range = ScrollRange();
         if (range <= 0f)
@@ -67,7 +75,7 @@ public sealed class ScrollView : Component, IPointerMoveHandler
             return;
         }
 
-        var offset = Math.Clamp(ScrollOffset + eventData.Delta.Y, 0f, range);
+        var offset = Math.Clamp(ScrollOffset + up, 0f, range);
         _normalized = 1f - offset / range;
         Refresh();
     }

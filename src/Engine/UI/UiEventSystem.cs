@@ -68,6 +68,29 @@ public sealed class UiEventSystem
         }
     }
 
+    /// <summary>Hands the wheel to the first object up the chain from the topmost graphic under the mouse that takes it.</summary>
+    internal void Scroll(WheelScroll? wheel)
+    {
+        if (wheel is not { Amount: not 0f } w || HitTest(w.Position) is not { } hit)
+        {
+            return;
+        }
+
+        for (var go = hit.GameObject; go is not null; go = go.Transform.Parent?.GameObject)
+        {
+            var handlers = go.GetComponents<IScrollHandler>().Where(IsLive).ToList();
+            foreach (var h in handlers)
+            {
+                h.OnScroll(w.Amount);
+            }
+
+            if (handlers.Count > 0)
+            {
+                return;
+            }
+        }
+    }
+
     private void Down(PointerEvent e)
     {
         var hit = HitTest(e.Position);

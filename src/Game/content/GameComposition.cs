@@ -16,11 +16,13 @@ internal static class GameComposition
     public const int MenuSceneIndex = 2;
     public const int SettingsSceneIndex = 3;
 
-    public static void Start(World world, GameSettings settings)
+    public static void Start(World world, GameSettings settings) => Start(world, settings, new GameAudio());
+
+    /// <param name="audio">The game's sounds and melodies, made beforehand (the executable makes them while its window opens).</param>
+    public static void Start(World world, GameSettings settings, GameAudio audio)
     {
         GameLayers.Configure(world.Physics);
         world.Scenes.Register(BootScene.Definition);
-        var audio = new GameAudio();
         world.Scenes.Register(GameScene.Definition(audio));
         world.Scenes.Register(MenuScene.Definition(audio, () => world.FindObjectOfType<ScenesManager>()?.StartLoadScene(SettingsSceneIndex)));
         world.Scenes.Register(SettingsScene.Definition(audio));

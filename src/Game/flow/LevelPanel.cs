@@ -18,17 +18,19 @@ public sealed class LevelPanel : Component
     internal Banner? adToDestroy;
 
     private ScenesManager? scenesManager;
+    private Localization? localizer;
 
     /// <summary>The id of the level this entry starts; <see cref="NoLevel"/> until the first fill, kept after it is hidden.</summary>
-    public int LevelIndex { get; private set; } = NoLevel;
+    internal int levelIndex = NoLevel;
 
     /// <summary>Fills the entry; the text follows the language of this moment only.</summary>
     public void Init(int level, bool secretFinded, ScenesManager scenesManager, Localization localizer)
     {
         this.scenesManager = scenesManager;
-        LevelIndex = level;
-        var word = levelPhrase.Get(localizer.CurrentLanguageName);
-        var text = word + string.Format(CultureInfo.InvariantCulture, " {0}", LevelIndex);
+        this.localizer = localizer;
+        levelIndex = level;
+        var word = levelPhrase.Get(this.localizer.CurrentLanguageName);
+        var text = word + string.Format(CultureInfo.InvariantCulture, " {0}", levelIndex);
         foundedText.SetActive(secretFinded);
         notFoundedText.SetActive(!secretFinded);
         levelText.Value = text;
@@ -36,12 +38,12 @@ public sealed class LevelPanel : Component
 
     public void LoadLevel()
     {
-        if (LevelIndex == NoLevel)
+        if (levelIndex == NoLevel)
         {
             return;
         }
 
         adToDestroy?.DestroyAd();
-        World.Tasks.Run(() => scenesManager!.LoadLevel(LevelIndex, false));
+        World.Tasks.Run(() => scenesManager!.LoadLevel(levelIndex, false));
     }
 }

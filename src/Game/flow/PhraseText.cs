@@ -15,5 +15,12 @@ public sealed class PhraseText : Component
 
     protected override void OnDisabled() => World.Localization.LanguageChanged -= Refresh;
 
+    /// <summary>Shows another phrase from now on.</summary>
+    public void Show(Phrase shown)
+    {
+        phrase = shown;
+        Refresh(World.Localization.CurrentLanguageName);
+    }
+
     private void Refresh(string language) => text.Value = phrase.Get(language);
 }

@@ -2,10 +2,10 @@ using Engine.Core;
 using Engine.DI;
 
 /// <summary>
-/// Sets up the play screen from the saved control layout when the game scene starts: the health
-/// indicator at the character's health of that moment, the on-screen controls (which register as touch
-/// input only here) and the pause control. Nothing else applies the layout in play, so the editor's
-/// changes show at the next start of the game scene.
+/// Starts the play screen when the game scene starts: first the stored volumes, then, from the saved
+/// control layout, the health indicator at the character's health of that moment, the on-screen controls
+/// (which register as touch input only here) and the pause control. Nothing else applies the layout in
+/// play, so the editor's changes show at the next start of the game scene.
 /// </summary>
 public sealed class GameBootstrapper : Component
 {
@@ -21,8 +21,6 @@ public sealed class GameBootstrapper : Component
     /// <exception cref="InvalidOperationException">The saved layout lacks an element the chosen indicator, controls or pause control need.</exception>
     public void InitElements()
     {
-        // The stored volumes come first.
-        volumePanel?.Initialize();
         var layout = pouch.GetPouch().AllElements
             ?? throw new InvalidOperationException("The saved state holds no control layout.");
         var settings = layout.elementsSettings
@@ -33,5 +31,9 @@ public sealed class GameBootstrapper : Component
         menuPanel.Initialize(layout.PauseType, LayoutPlacement.For(settings, Elements.PauseButton));
     }
 
-    protected override void OnFirstFrame() => InitElements();
+    protected override void OnFirstFrame()
+    {
+        volumePanel?.Initialize();
+        InitElements();
+    }
 }

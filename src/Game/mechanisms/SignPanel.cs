@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Services;
 using Engine.Tweens;
 using Engine.UI;
 
@@ -17,9 +18,14 @@ public sealed class SignPanel : Component
     internal float activatedYAnchoredPos = 0f;
     internal float deactivatedYAnchoredPos = 0f;
 
+    private Localization localizer = null!;
     private CancellationTokenSource _hiding = new();
 
-    protected override void OnFirstFrame() => Listen(Sign.OnOpenSignPanel, ActivatePanel);
+    protected override void OnFirstFrame()
+    {
+        localizer = World.Localization;
+        Listen(Sign.OnOpenSignPanel, ActivatePanel);
+    }
 
     private void ActivatePanel(bool value, Phrase phrase)
     {
@@ -36,7 +42,7 @@ public sealed class SignPanel : Component
     private void Show(Phrase phrase)
     {
         // Any language name other than the two translations, an empty one included, gives the English text.
-        contentText.Value = phrase.Get(World.Localization.CurrentLanguageName);
+        contentText.Value = phrase.Get(localizer.CurrentLanguageName);
         if (signPanel is null)
         {
             return;

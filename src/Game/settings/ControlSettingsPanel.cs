@@ -93,22 +93,14 @@ public sealed class ControlSettingsPanel : Component
         }
 
         _dockedLeft = onRightHalf;
-        Mirror(_rect);
-        Mirror(_buttonRect);
+        _rect.MirrorHorizontally();
+        _buttonRect.MirrorHorizontally();
         (closedXPos, openedXPos) = (-closedXPos, -openedXPos);
         (leftArrow, rightArrow) = (rightArrow, leftArrow);
 
         // Slide in again from wherever the mirrored panel now stands, towards the end it was heading for.
         _isOpened = !_isOpened;
         TogglePanel();
-    }
-
-    /// <summary>Puts a rectangle where its mirror image across the parent's vertical middle line lies.</summary>
-    private static void Mirror(RectTransform rect)
-    {
-        (rect.AnchorMin, rect.AnchorMax) = (rect.AnchorMin with { X = 1f - rect.AnchorMax.X }, rect.AnchorMax with { X = 1f - rect.AnchorMin.X });
-        rect.Pivot = rect.Pivot with { X = 1f - rect.Pivot.X };
-        rect.AnchoredPosition = rect.AnchoredPosition with { X = -rect.AnchoredPosition.X };
     }
 
     private void EnablePanel(bool value)

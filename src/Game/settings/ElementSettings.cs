@@ -137,6 +137,15 @@ public sealed class ElementSettings : Component
         Listen(OnInitElement, InitElement);
     }
 
+    // The selected element's texts follow a change of language, also one made while the view was hidden.
+    protected override void OnEnabled()
+    {
+        World.Localization.LanguageChanged += Refresh;
+        Refresh(Language);
+    }
+
+    protected override void OnDisabled() => World.Localization.LanguageChanged -= Refresh;
+
     protected override void OnFrame()
     {
         if (element is not null)
@@ -151,6 +160,20 @@ public sealed class ElementSettings : Component
 
     private ElementSetting Setting(ControlSettingsElement selected) =>
         LayoutPlacement.For(pouch.GetPouch().AllElements!.elementsSettings!, selected.ElementID);
+
+    private void Refresh(string language)
+    {
+        if (element is null)
+        {
+            return;
+        }
+
+        UpdateTexts();
+        if (element.DefaultSetting.HaveIntValue)
+        {
+            intFieldTitle.Value = element.DefaultSetting.IntFieldTitle.Get(Language);
+        }
+    }
 
     private void UpdateTexts()
     {

@@ -1,16 +1,20 @@
 using Engine.Core;
+using Engine.UI;
 
 /// <summary>
 /// The language and display switches share the editor's free side with the category's choice panel, so
 /// only one of them shows at a time: opening the switches puts away the choice panel that was showing,
-/// closing them brings it back, and a category chosen while they are open closes them.
+/// closing them brings it back, and a category chosen while they are open closes them. The free side is
+/// the one the side panel leaves: when the side panel changes edges, all of them move to the other side.
 /// </summary>
 public sealed class FreeSidePanel : Component
 {
     internal GameObject panel = null!;
     internal List<GameObject> choicePanels = new();
+    internal ControlSettingsPanel sidePanel = null!;
 
     private readonly List<GameObject> _putAway = new();
+    private bool _mirrored;
 
     public bool IsOpen => panel.ActiveSelf;
 
@@ -35,6 +39,15 @@ public sealed class FreeSidePanel : Component
 
     protected override void OnLateFrame()
     {
+        if (sidePanel.IsDockedLeft != _mirrored)
+        {
+            _mirrored = sidePanel.IsDockedLeft;
+            foreach (var shared in choicePanels.Append(panel))
+            {
+                shared.GetComponent<RectTransform>()!.MirrorHorizontally();
+            }
+        }
+
         if (IsOpen && choicePanels.Any(p => p.ActiveSelf))
         {
             _putAway.Clear();

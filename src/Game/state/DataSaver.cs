@@ -10,6 +10,7 @@ public sealed class DataSaver : Component
     internal string xorCipherKey = string.Empty;
 
     private Pouch _pouch = null!;
+    private XORCipher _xor = null!;
     private string _path = string.Empty;
     private SaveFile _file = null!;
 
@@ -31,8 +32,9 @@ public sealed class DataSaver : Component
     {
         _pouch = GetComponent<Pouch>()
             ?? throw new InvalidOperationException($"'{GameObject.Name}' has a DataSaver but no Pouch.");
+        _xor = new XORCipher();
         _path = Path.Combine(World.Application.PersistentDataPath, fileName + ".json");
-        _file = new SaveFile(_path, xorCipherKey, World.Log);
+        _file = new SaveFile(_path, xorCipherKey, _xor, World.Log);
     }
 
     protected override void OnFirstFrame()

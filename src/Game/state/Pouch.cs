@@ -7,6 +7,9 @@ using Engine.Core;
 /// </summary>
 public sealed class Pouch : Component
 {
+    private PlayerData _playerData = null!;
+    private DataSaver _dataSaver = null!;
+
     internal ElementDefaultSettings buttonDefaultSettings = null!;
     internal ElementDefaultSettings zoneDefaultSettings = null!;
     internal ElementDefaultSettings healthBarDefaultSettings = null!;
@@ -20,7 +23,6 @@ public sealed class Pouch : Component
     internal RewardedAds loseRespawnRewardedAd = null!;
 
     private PouchState _state = null!;
-    private DataSaver _dataSaver = null!;
 
     public InterstitialAds LevelsIntAd => levelsIntAd;
 
@@ -36,16 +38,16 @@ public sealed class Pouch : Component
     public int LevelToLoad => _state.LevelToLoad;
 
     /// <summary>The live tree itself: callers change it in place and save through <see cref="SavePouch"/>.</summary>
-    public PlayerData GetPouch() => _state.PlayerData;
+    public PlayerData GetPouch() => _playerData;
 
     /// <summary>Adopts and repairs the tree read from the save file; no tree means the held one is written back.</summary>
-    public void SetPouch(PlayerData? playerData) => _state.SetPouch(playerData);
+    public void SetPouch(PlayerData? playerData) => _playerData = _state.SetPouch(_playerData, playerData);
 
     public void SavePouch() => _dataSaver.Save();
 
     public void SetLevelToLoad(int levelToLoad) => _state.SetLevelToLoad(levelToLoad);
 
-    public void SetCurrentLevel() => _state.SetCurrentLevel();
+    public void SetCurrentLevel() => _state.SetCurrentLevel(_playerData);
 
     protected override void OnCreate()
     {
@@ -53,5 +55,6 @@ public sealed class Pouch : Component
             ?? throw new InvalidOperationException($"'{GameObject.Name}' has a Pouch but no DataSaver.");
         var defaults = new LayoutDefaults(buttonDefaultSettings, zoneDefaultSettings, healthBarDefaultSettings, pauseDefaultSettings, minimapDefaultSettings);
         _state = new PouchState(defaults, DefaultLevelsData, World.Log, () => _dataSaver.Save());
+        _playerData = _state.CreateDefaultTree();
     }
 }

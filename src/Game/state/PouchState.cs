@@ -1,9 +1,9 @@
 using Engine.Services;
 
 /// <summary>
-/// What the state holder keeps: the live tree, the defaults it is built and repaired from, and the id of
-/// the level the game scene is to create. The tree is handed out itself, never copied, so every change
-/// made through it is what the next save writes.
+/// The state holder's rules: the default tree, the repairs of a tree read from the save file, and the id
+/// of the level the game scene is to create. The tree itself stays with the holder, which hands it out
+/// itself, never copied, so every change made through it is what the next save writes.
 /// </summary>
 public sealed class PouchState
 {
@@ -12,10 +12,6 @@ public sealed class PouchState
     private readonly ILog _log;
     private readonly Action _saveNow;
 
-    /// <summary>
-    /// Builds the default tree: current level 1 and the default layout, with the configured level list
-    /// object itself as the progress, so a new game's progress is recorded in it.
-    /// </summary>
     /// <param name="saveNow">Writes the held tree to the save file at once.</param>
     public PouchState(LayoutDefaults layoutDefaults, List<LevelData> defaultLevelsData, ILog log, Action saveNow)
     {
@@ -23,28 +19,31 @@ public sealed class PouchState
         _defaultLevelsData = defaultLevelsData;
         _log = log;
         _saveNow = saveNow;
-        PlayerData = new PlayerData(layoutDefaults.CreateLayout(), 1, new AllLevels(defaultLevelsData));
     }
-
-    public PlayerData PlayerData { get; private set; }
 
     /// <summary>Id of the level the game scene creates; never saved.</summary>
     public int LevelToLoad { get; private set; }
 
     /// <summary>
-    /// Adopts the tree read from the save file and repairs it. A file that held no tree leaves the held
-    /// tree in place and overwrites the file with it at once.
+    /// The default tree: current level 1 and the default layout, with the configured level list object
+    /// itself as the progress, so a new game's progress is recorded in it. Built once, when the holder is.
     /// </summary>
-    public void SetPouch(PlayerData? playerData)
+    public PlayerData CreateDefaultTree() =>
+        new(_layoutDefaults.CreateLayout(), 1, new AllLevels(_defaultLevelsData));
+
+    /// <summary>
+    /// The tree to hold once the save file has been read: the one read, repaired; or, when the file held
+    /// no tree, the held tree, which then overwrites the file at once.
+    /// </summary>
+    public PlayerData SetPouch(PlayerData held, PlayerData? playerData)
     {
         if (playerData is null)
         {
             _log.Error("Save is null");
             _saveNow();
-            return;
+            return held;
         }
 
-        PlayerData = playerData;
         playerData.AllElements ??= _layoutDefaults.CreateLayout();
         if (playerData.CurrentLevel == 0)
         {
@@ -53,6 +52,7 @@ public sealed class PouchState
 
         playerData.AllLevels ??= new AllLevels(_defaultLevelsData);
         SaveCompletion.Complete(playerData, _layoutDefaults, _defaultLevelsData);
+        return playerData;
     }
 
     /// <summary>Stores the id as given, except -1, which is stored as 0.</summary>
@@ -61,8 +61,8 @@ public sealed class PouchState
         LevelToLoad = levelToLoad == -1 ? 0 : levelToLoad;
     }
 
-    public void SetCurrentLevel()
+    public void SetCurrentLevel(PlayerData tree)
     {
-        LevelToLoad = PlayerData.CurrentLevel;
+        LevelToLoad = tree.CurrentLevel;
     }
 }

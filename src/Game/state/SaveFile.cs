@@ -18,14 +18,16 @@ public sealed class SaveFile
 {
     private readonly string _path;
     private readonly string _key;
+    private readonly XORCipher _xor;
     private readonly ILog _log;
-    private readonly XORCipher _xor = new();
     private SaveFileState _state = SaveFileState.Writable;
 
-    public SaveFile(string path, string key, ILog log)
+    /// <param name="xor">The scrambler the file is written and read through.</param>
+    public SaveFile(string path, string key, XORCipher xor, ILog log)
     {
         _path = path;
         _key = key;
+        _xor = xor;
         _log = log;
     }
 

@@ -13,7 +13,7 @@ public class OwnedWorkTests
     [Fact]
     public void A_components_waits_and_tweens_end_with_it_and_the_worlds_carry_on()
     {
-        var host = TestWorlds.Host();
+        using var host = TestWorlds.Host();
         var ownTarget = new GameObject("own target");
         var worldTarget = new GameObject("world target");
         var workerObject = new GameObject("worker");
@@ -35,7 +35,7 @@ public class OwnedWorkTests
     [Fact]
     public void Waits_and_tweens_of_a_living_component_run_to_their_end()
     {
-        var host = TestWorlds.Host();
+        using var host = TestWorlds.Host();
         var target = new GameObject("target");
         var workerObject = new GameObject("worker");
         var worker = workerObject.AddComponent<Worker>(w => (w.ownTarget, w.worldTarget) = (target.Transform, target.Transform));

@@ -71,7 +71,7 @@ public class StaticEventTests
     [Fact]
     public void Listening_ends_with_the_lifetime_its_helper_names()
     {
-        var host = TestWorlds.Host();
+        using var host = TestWorlds.Host();
         var go = new GameObject("listener");
         var untilDestroyed = go.AddComponent<ListensFromFirstFrame>();
         var whileEnabled = go.AddComponent<ListensWhileEnabled>();

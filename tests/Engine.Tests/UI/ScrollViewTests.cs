@@ -36,6 +36,35 @@ public class ScrollViewTests
         Assert.Equal(1f, view.VerticalNormalizedPosition);
     }
 
+    /// <summary>
+    /// The wheel turned towards the player over an entry brings the lower entries up, a notch at a time,
+    /// and stops at the bottom; turned away it goes back to the top; turned beside the view it does nothing.
+    /// </summary>
+    [Fact]
+    public void Mouse_wheel_over_the_view_scrolls_it_and_stops_at_either_end()
+    {
+        var (host, view, _) = View(entries: 5);
+        using var owner = host;
+
+        host.Input.Scroll(ViewportCentre, -2f);
+        host.Step();
+        Assert.Equal(2f * ScrollView.WheelStep, view.ScrollOffset, 3);
+
+        host.Input.Scroll(ViewportCentre, -10f);
+        host.Step();
+        Assert.Equal(300f, view.ScrollOffset, 3);
+
+        host.Input.Scroll(new Vector2(100f, 100f), 10f);
+        host.Step();
+        Assert.Equal(300f, view.ScrollOffset, 3);
+
+        host.Input.Scroll(ViewportCentre, 10f);
+        host.Step();
+        Assert.Equal(0f, view.ScrollOffset);
+        host.Step();
+        Assert.Null(host.World.Input.Wheel);
+    }
+
     [Fact]
     public void Normalized_position_zero_shows_the_bottom_of_the_content_at_once()
     {

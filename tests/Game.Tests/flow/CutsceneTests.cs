@@ -34,7 +34,7 @@ public class CutsceneTests
     }
 
     [Fact]
-    public void Object_groups_switch_every_group_with_the_id()
+    public void Object_groups_are_shown_and_hidden_for_every_group_with_the_id()
     {
         var (rig, cutscene, _, _, _) = Build(null);
         using var owner = rig;
@@ -57,6 +57,11 @@ public class CutsceneTests
         cutscene.DisableObject(7);
 
         Assert.Equal(new[] { true, false, true }, new[] { a.ActiveSelf, b.ActiveSelf, c.ActiveSelf });
+
+        cutscene.EnableObject(5);
+        cutscene.DisableObject(2);
+
+        Assert.Equal(new[] { false, true, false }, new[] { a.ActiveSelf, b.ActiveSelf, c.ActiveSelf });
     }
 
     private static (FlowRig, Cutscene, GameObject, Animator, Animator) Build(string? stored)

@@ -67,7 +67,7 @@ public class LevelsPanelTests
         panel.Init();
 
         Assert.Equal(new[] { ("Level 2", true) }, Shown(panel));
-        Assert.Equal(new[] { 2, 2, 3 }, panel.levelsPanels.Select(e => e.LevelIndex));
+        Assert.Equal(new[] { 2, 2, 3 }, panel.levelsPanels.Select(e => e.levelIndex));
     }
 
     [Theory]
@@ -116,7 +116,7 @@ public class LevelsPanelTests
         panel.levelsPanels[0].LoadLevel();
         rig.Host.StepSeconds(ScenesManager.LoadingScreenSeconds + 0.2f);
 
-        Assert.Equal(LevelPanel.NoLevel, panel.levelsPanels[0].LevelIndex);
+        Assert.Equal(LevelPanel.NoLevel, panel.levelsPanels[0].levelIndex);
         Assert.DoesNotContain(BannerDestroyed, rig.LogLines());
         Assert.Null(rig.Preference(ScenesManager.LoadCutsceneKey));
         Assert.Equal(0, rig.World.Scenes.ActiveSceneIndex);

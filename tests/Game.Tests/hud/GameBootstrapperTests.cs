@@ -59,6 +59,29 @@ public class GameBootstrapperTests
         Assert.Equal(4, shown);
     }
 
+    /// <summary>Placing the elements applied the stored volumes too; that is the first frame's own first step.</summary>
+    [Fact]
+    public void Placing_the_elements_leaves_the_volumes_alone()
+    {
+        using var stage = PlayScreenStage.Load();
+        var canvas = new Engine.Core.GameObject("Volumes");
+        canvas.AddComponent<Engine.UI.Canvas>();
+        canvas.AddComponent<Engine.UI.RectTransform>(r => r.Stretch());
+        var mixer = new GameMixer();
+        var volumes = VolumePanelBuilder.Build(canvas.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, mixer.Master);
+        stage.World.Spawn(canvas);
+        stage.Host.Step();
+        var bootstrapper = stage.Hud.Bootstrapper;
+        bootstrapper.volumePanel = volumes;
+        stage.World.Preferences.SetFloat(GameMixer.MusicVolumeKey, 0.25f);
+        var before = volumes.musicSlider.Value;
+
+        bootstrapper.InitElements();
+
+        Assert.NotEqual(0.25f, before);
+        Assert.Equal(before, volumes.musicSlider.Value);
+    }
+
     [Theory]
     [InlineData(Elements.HealthBar)]
     [InlineData(Elements.PauseButton)]

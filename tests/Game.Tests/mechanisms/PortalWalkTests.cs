@@ -118,10 +118,12 @@ public class PortalWalkTests
         Assert.False(_p.CanTeleport);
 
         var frames = new List<(Vector3 Position, float Scale, float Alpha, int Order, int Offers)>();
+        var animations = new List<string?>();
         for (var i = 0; i < 150; i++)
         {
             stage.Host.Step();
             frames.Add((stage.Position, Scale(stage), view.Color.A, view.SortingOrder, offers.Events.Count(e => e.Offered)));
+            animations.Add(stage.Animator.CurrentState?.Name);
         }
 
         Assert.All(frames.Take(149), f => Assert.Equal(-1, f.Order));
@@ -139,6 +141,12 @@ public class PortalWalkTests
         Assert.True(_p.CanTeleport);
         Assert.True(offers.Last.Offered);
         Assert.Same(player, offers.Last.Player);
+
+        // The walk-in plays from the press, the walk-out from the arrival, and the character idles once out.
+        Assert.All(animations.Take(90), a => Assert.Equal(PlayerAnimatorBuilder.WalkIn, a));
+        Assert.All(animations.Skip(90), a => Assert.Equal(PlayerAnimatorBuilder.WalkOut, a));
+        stage.Host.Step();
+        Assert.Equal(PlayerAnimatorBuilder.Idle, stage.Animator.CurrentState?.Name);
 
         offers.Last.Teleport!(player!);
         Assert.False(_q.CanTeleport);

@@ -97,7 +97,7 @@ public sealed class EditorSidePanelTests
     [Fact]
     public void The_panel_opens_on_the_half_away_from_the_released_element()
     {
-        var rig = new EditorRig();
+        using var rig = new EditorRig();
         rig.Tap(rig.Find("Open Close Button"));
         rig.Host.StepSeconds(SettingsSceneBuilder.SlideTime);
         var arrow = rig.Find("Open Close Button").GetComponent<Engine.UI.Image>()!;

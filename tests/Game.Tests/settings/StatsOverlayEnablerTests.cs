@@ -34,8 +34,9 @@ public class StatsOverlayEnablerTests : IDisposable
     [Fact]
     public void The_switch_shows_and_hides_the_overlay_and_the_choice_survives_a_restart()
     {
-        var dataDir = Path.Combine(Path.GetTempPath(), "overlay-" + Guid.NewGuid().ToString("N"));
-        using var first = new SettingsRig(dataDir);
+        // The later runs share the first one's data folder, which goes with it at the end.
+        using var first = new SettingsRig();
+        var dataDir = first.World.Application.PersistentDataPath;
         var overlay = first.AddOverlay();
         first.Start();
 

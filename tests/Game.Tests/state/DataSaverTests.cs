@@ -25,9 +25,7 @@ public class DataSaverTests
     [Fact]
     public void First_frame_with_a_file_adopts_and_repairs_its_tree()
     {
-        var dir = NewDataDir();
-        File.WriteAllText(Path.Combine(dir, "PlayerData.json"), new XORCipher().Encrypt(Key, "{\"AllElements\":null,\"AllLevels\":null,\"CurrentLevel\":4}"));
-        var (host, pouch) = Start(dir);
+        var (host, pouch) = Start(new XORCipher().Encrypt(Key, "{\"AllElements\":null,\"AllLevels\":null,\"CurrentLevel\":4}"));
         using var owner = host;
 
         host.Step();
@@ -42,11 +40,9 @@ public class DataSaverTests
     [InlineData("null")]
     public void A_file_that_holds_no_tree_is_reported_and_overwritten_at_once(string text)
     {
-        var dir = NewDataDir();
-        var path = Path.Combine(dir, "PlayerData.json");
-        File.WriteAllText(path, new XORCipher().Encrypt(Key, text));
-        var (host, _) = Start(dir);
+        var (host, _) = Start(new XORCipher().Encrypt(Key, text));
         using var owner = host;
+        var path = SavePath(host);
 
         host.Step();
 
@@ -57,11 +53,9 @@ public class DataSaverTests
     [Fact]
     public void Unreadable_file_keeps_defaults_and_is_set_aside_before_the_next_save()
     {
-        var dir = NewDataDir();
-        var path = Path.Combine(dir, "PlayerData.json");
-        File.WriteAllText(path, "garbage that is not scrambled json");
-        var (host, pouch) = Start(dir);
+        var (host, pouch) = Start("garbage that is not scrambled json");
         using var owner = host;
+        var path = SavePath(host);
         host.Step();
         Assert.Equal("garbage that is not scrambled json", File.ReadAllText(path));
 
@@ -115,19 +109,18 @@ public class DataSaverTests
         Assert.Equal(3, host.World.FindObjectOfType<Pouch>()!.LevelToLoad);
     }
 
-    private static (HeadlessHost Host, Pouch Pouch) Start(string? dataDir = null)
+    /// <summary>The game started in a fresh data folder, holding a save file with the text given, if any.</summary>
+    private static (HeadlessHost Host, Pouch Pouch) Start(string? savedText = null)
     {
-        var host = HeadlessHost.Create(dataDir: dataDir);
+        var host = HeadlessHost.Create();
+        if (savedText is not null)
+        {
+            File.WriteAllText(SavePath(host), savedText);
+        }
+
         GameComposition.Start(host.World, GameSettings.Load(GameComposition.SettingsPath));
         return (host, host.World.FindObjectOfType<Pouch>()!);
     }
 
     private static string SavePath(HeadlessHost host) => Path.Combine(host.World.Application.PersistentDataPath, "PlayerData.json");
-
-    private static string NewDataDir()
-    {
-        var dir = Path.Combine(Path.GetTempPath(), "saver-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(dir);
-        return dir;
-    }
 }

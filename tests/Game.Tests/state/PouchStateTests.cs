@@ -7,21 +7,26 @@ public class PouchStateTests
     private readonly List<LevelData> _levels = DefaultLayoutAssets.Levels();
     private readonly Log _log = new();
     private readonly PouchState _state;
+    private PlayerData _tree;
     private int _saves;
 
     public PouchStateTests()
     {
         _state = new PouchState(_defaults, _levels, _log, () => _saves++);
+        _tree = _state.CreateDefaultTree();
     }
+
+    // As the holder does: it keeps whichever tree the rules give back.
+    private void SetPouch(PlayerData? read) => _tree = _state.SetPouch(_tree, read);
 
     [Fact]
     public void New_state_holds_the_default_tree_over_the_configured_level_list()
     {
-        Assert.Equal(1, _state.PlayerData.CurrentLevel);
+        Assert.Equal(1, _tree.CurrentLevel);
         Assert.Equal(0, _state.LevelToLoad);
-        Assert.Same(_levels, _state.PlayerData.AllLevels!.Levels);
-        TreeAssert.Equal(new PlayerData(_defaults.CreateLayout(), 1, new AllLevels(_levels)), _state.PlayerData);
-        Assert.Same(_state.PlayerData, _state.PlayerData);
+        Assert.Same(_levels, _tree.AllLevels!.Levels);
+        TreeAssert.Equal(new PlayerData(_defaults.CreateLayout(), 1, new AllLevels(_levels)), _tree);
+        Assert.Same(_tree, _tree);
         Assert.Equal(0, _saves);
     }
 
@@ -40,9 +45,9 @@ public class PouchStateTests
     [Fact]
     public void Continuing_loads_the_current_level()
     {
-        _state.PlayerData.CurrentLevel = 4;
+        _tree.CurrentLevel = 4;
 
-        _state.SetCurrentLevel();
+        _state.SetCurrentLevel(_tree);
 
         Assert.Equal(4, _state.LevelToLoad);
     }
@@ -50,13 +55,13 @@ public class PouchStateTests
     [Fact]
     public void No_tree_from_the_file_logs_and_writes_back_the_held_tree()
     {
-        PlayerData held = _state.PlayerData;
+        PlayerData held = _tree;
 
-        _state.SetPouch(null);
+        SetPouch(null);
 
         Assert.True(_log.Contains(LogLevel.Error, "Save is null"));
         Assert.Equal(1, _saves);
-        Assert.Same(held, _state.PlayerData);
+        Assert.Same(held, _tree);
     }
 
     [Theory]
@@ -67,9 +72,9 @@ public class PouchStateTests
     {
         var tree = new PlayerData(_defaults.CreateLayout(), currentLevel, new AllLevels(new List<LevelData>()));
 
-        _state.SetPouch(tree);
+        SetPouch(tree);
 
-        Assert.Same(tree, _state.PlayerData);
+        Assert.Same(tree, _tree);
         Assert.Equal(expected, tree.CurrentLevel);
         Assert.Equal(0, _saves);
         Assert.Empty(_log.Entries);
@@ -78,10 +83,10 @@ public class PouchStateTests
     [Fact]
     public void Adopted_tree_without_layout_or_progress_gets_the_defaults()
     {
-        _state.SetPouch(new PlayerData(null, 2, null));
+        SetPouch(new PlayerData(null, 2, null));
 
-        TreeAssert.Equal(new PlayerData(_defaults.CreateLayout(), 2, new AllLevels(_levels)), _state.PlayerData);
-        Assert.Same(_levels, _state.PlayerData.AllLevels!.Levels);
+        TreeAssert.Equal(new PlayerData(_defaults.CreateLayout(), 2, new AllLevels(_levels)), _tree);
+        Assert.Same(_levels, _tree.AllLevels!.Levels);
     }
 
     [Fact]
@@ -92,9 +97,9 @@ public class PouchStateTests
         layout.elementsSettings![Elements.Minimap] = minimap;
         layout.elementsSettings[Elements.JumpZone] = new ElementSetting(Vector2.Zero, 2f, 0f);
 
-        _state.SetPouch(new PlayerData(layout, 3, new AllLevels(new List<LevelData>())));
+        SetPouch(new PlayerData(layout, 3, new AllLevels(new List<LevelData>())));
 
-        var settings = _state.PlayerData.AllElements!.elementsSettings!;
+        var settings = _tree.AllElements!.elementsSettings!;
         Assert.Equal(
             new[]
             {
@@ -106,7 +111,7 @@ public class PouchStateTests
         Assert.Equal(new Vector2(-1, -2), minimap.AnchoredPos.ToVector2());
         Assert.Equal(2f, settings[Elements.JumpZone].Scale);
         Assert.Equal(_defaults.CreateLayout().elementsSettings![Elements.HealthBar].Alpha, settings[Elements.HealthBar].Alpha);
-        Assert.Equal(PlayerControlType.Zones, _state.PlayerData.AllElements.PlayerControlType);
+        Assert.Equal(PlayerControlType.Zones, _tree.AllElements.PlayerControlType);
     }
 
     [Fact]
@@ -114,7 +119,7 @@ public class PouchStateTests
     {
         var layout = new AllElements { elementsSettings = null, PauseType = PauseTypes.Gesture };
 
-        _state.SetPouch(new PlayerData(layout, 1, new AllLevels(_levels)));
+        SetPouch(new PlayerData(layout, 1, new AllLevels(_levels)));
 
         Assert.Equal(Enum.GetValues<Elements>(), layout.elementsSettings!.Keys);
         Assert.Equal(PauseTypes.Gesture, layout.PauseType);
@@ -124,12 +129,12 @@ public class PouchStateTests
     public void A_progress_without_a_list_gets_the_configured_list_and_a_list_of_its_own_is_kept()
     {
         var withoutList = new AllLevels(null);
-        _state.SetPouch(new PlayerData(null, 1, withoutList));
+        SetPouch(new PlayerData(null, 1, withoutList));
         Assert.Same(_levels, withoutList.Levels);
 
         var ownList = new List<LevelData> { new() { Level = 9 } };
-        _state.SetPouch(new PlayerData(null, 1, new AllLevels(ownList)));
-        Assert.Same(ownList, _state.PlayerData.AllLevels!.Levels);
+        SetPouch(new PlayerData(null, 1, new AllLevels(ownList)));
+        Assert.Same(ownList, _tree.AllLevels!.Levels);
         Assert.Equal(9, ownList[0].Level);
     }
 
@@ -148,9 +153,9 @@ public class PouchStateTests
         };
         var kept = old.ToArray();
 
-        _state.SetPouch(new PlayerData(null, 3, new AllLevels(old)));
+        SetPouch(new PlayerData(null, 3, new AllLevels(old)));
 
-        Assert.Same(old, _state.PlayerData.AllLevels!.Levels);
+        Assert.Same(old, _tree.AllLevels!.Levels);
         Assert.Equal(new[] { 2, 1, 3 }.Concat(Enumerable.Range(4, _levels.Count - 3)), old.Select(l => l.Level));
         Assert.Equal(kept, old.Take(3));
         Assert.True(kept[1].IsSecretFinded);
@@ -162,10 +167,10 @@ public class PouchStateTests
     [Fact]
     public void Changes_made_through_the_live_tree_reach_the_next_save_text()
     {
-        _state.PlayerData.AllLevels!.ChangeLevelStatus(1, true);
-        _state.PlayerData.AllElements!.elementsSettings![Elements.PauseButton].Scale = 1.25f;
+        _tree.AllLevels!.ChangeLevelStatus(1, true);
+        _tree.AllElements!.elementsSettings![Elements.PauseButton].Scale = 1.25f;
 
-        string json = SaveSerializer.Serialize(_state.PlayerData);
+        string json = SaveSerializer.Serialize(_tree);
 
         Assert.Contains("{\"Level\":1,\"IsPassed\":true,", json);
         Assert.Contains("\"PauseButton\":{\"AnchoredPos\":{\"x\":8.0,\"y\":8.0},\"Scale\":1.25,", json);

@@ -16,10 +16,10 @@ public sealed class SaveFileTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    private SaveFile File(string key = Key) => new(_path, key, _log);
+    private SaveFile File(string key = Key) => new(_path, key, new XORCipher(), _log);
 
     private static PlayerData DefaultTree() =>
-        new PouchState(TestLayouts.Game(), DefaultLayoutAssets.Levels(), new Log(), () => { }).PlayerData;
+        new PouchState(TestLayouts.Game(), DefaultLayoutAssets.Levels(), new Log(), () => { }).CreateDefaultTree();
 
     private void WriteScrambled(string json, string key = Key) =>
         System.IO.File.WriteAllText(_path, new XORCipher().Encrypt(key, json), new UTF8Encoding(false));
@@ -158,7 +158,7 @@ public sealed class SaveFileTests : IDisposable
         // A file where the save folder should be makes every write fail.
         string blocked = Path.Combine(_folder, "blocked");
         System.IO.File.WriteAllText(blocked, "");
-        var file = new SaveFile(Path.Combine(blocked, "PlayerData.json"), Key, _log);
+        var file = new SaveFile(Path.Combine(blocked, "PlayerData.json"), Key, new XORCipher(), _log);
 
         Assert.False(file.Save(DefaultTree()));
 

@@ -3,7 +3,7 @@ using System.Numerics;
 public class SaveSerializerWritingTests
 {
     private static PlayerData DefaultTree() =>
-        new PouchState(TestLayouts.Game(), DefaultLayoutAssets.Levels(), new Engine.Services.Log(), () => { }).PlayerData;
+        new PouchState(TestLayouts.Game(), DefaultLayoutAssets.Levels(), new Engine.Services.Log(), () => { }).CreateDefaultTree();
 
     private static string Setting(string element, string x, string y, string scale, string alpha) =>
         $"\"{element}\":{{\"AnchoredPos\":{{\"x\":{x},\"y\":{y}}},\"Scale\":{scale},\"Alpha\":{alpha}}}";

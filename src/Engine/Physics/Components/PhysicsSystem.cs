@@ -128,13 +128,13 @@ public sealed class PhysicsSystem
         switch (kind)
         {
             case ContactKind.Enter:
-                _callbacks.SendToObject(target, static (c, o) => c.OnTriggerEnter(o), other, "trigger enter");
+                _callbacks.SendToObject(target, CallbackMask.Contacts, static (c, o) => c.OnTriggerEnter(o), other, "trigger enter");
                 break;
             case ContactKind.Stay:
-                _callbacks.SendToObject(target, static (c, o) => c.OnTriggerStay(o), other, "trigger stay");
+                _callbacks.SendToObject(target, CallbackMask.Contacts, static (c, o) => c.OnTriggerStay(o), other, "trigger stay");
                 break;
             default:
-                _callbacks.SendToObject(target, static (c, o) => c.OnTriggerExit(o), other, "trigger exit");
+                _callbacks.SendToObject(target, CallbackMask.Contacts, static (c, o) => c.OnTriggerExit(o), other, "trigger exit");
                 break;
         }
     }

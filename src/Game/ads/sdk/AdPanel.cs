@@ -7,13 +7,13 @@ namespace Ads.Sdk;
 /// <summary>
 /// The countdown of a full-screen advertisement's panel. The close control stays faded until the
 /// countdown is over; then the advertisement counts as watched. Counts real time, so a paused game
-/// does not hold an advertisement on the screen.
+/// does not hold an advertisement on the screen. The countdown speaks the interface language.
 /// </summary>
 internal sealed class AdPanel : Component
 {
     internal double seconds;
-    internal string countdownFormat = "{0}";
-    internal string finishedText = string.Empty;
+    internal Phrase countdownFormat = new();
+    internal Phrase finishedText = new();
     internal Text countdown = null!;
     internal Engine.UI.Button closeButton = null!;
     internal Action onWatched = static () => { };
@@ -29,6 +29,8 @@ internal sealed class AdPanel : Component
 
     protected override void OnFrame() => UpdateCountdown();
 
+    private string Language => World.Localization.CurrentLanguageName;
+
     private void UpdateCountdown()
     {
         if (_watched)
@@ -40,12 +42,12 @@ internal sealed class AdPanel : Component
         if (remaining > CallbackQueue.Tolerance)
         {
             var whole = (int)Math.Ceiling(remaining - CallbackQueue.Tolerance);
-            countdown.Value = string.Format(CultureInfo.InvariantCulture, countdownFormat, whole);
+            countdown.Value = string.Format(CultureInfo.InvariantCulture, countdownFormat.Get(Language), whole);
             return;
         }
 
         _watched = true;
-        countdown.Value = finishedText;
+        countdown.Value = finishedText.Get(Language);
         closeButton.Interactable = true;
         onWatched();
     }

@@ -9,6 +9,6 @@ public sealed class InterstitialAd : FullScreenAd
     }
 
     public void Show() => Present(
-        new AdPanelContent("Your game continues after this message.", "Closes in {0}", "You can close it now.", Service.settings.InterstitialSeconds),
+        new AdPanelContent(Strings.Phrase("ads.interstitial.body"), Strings.Phrase("ads.interstitial.countdown"), Strings.Phrase("ads.interstitial.finished"), Service.settings.InterstitialSeconds),
         onWatched: null);
 }

@@ -13,6 +13,6 @@ public sealed class RewardedAd : FullScreenAd
 
     /// <summary>Shows the advertisement; <paramref name="onUserEarnedReward"/> runs once its countdown is over, before it can be closed.</summary>
     public void Show(Action<Reward> onUserEarnedReward) => Present(
-        new AdPanelContent("Watch to the end to earn your reward.", "Reward in {0}", "Reward earned!", Service.settings.RewardedSeconds),
+        new AdPanelContent(Strings.Phrase("ads.rewarded.body"), Strings.Phrase("ads.rewarded.countdown"), Strings.Phrase("ads.rewarded.finished"), Service.settings.RewardedSeconds),
         () => onUserEarnedReward(UnitReward));
 }

@@ -15,7 +15,8 @@ internal static class AdPanelBuilder
     /// <summary>Above every game interface and above the banner.</summary>
     public const int SortingOrder = 30000;
 
-    public const string Title = "Advertisement";
+    private static readonly Phrase Title = Strings.Phrase("ads.title");
+    private static readonly Phrase CloseCaption = Strings.Phrase("ads.close");
 
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Vector2 TopCentre = new(0.5f, 1f);
@@ -47,7 +48,7 @@ internal static class AdPanelBuilder
 
         var close = OverlayUi.Box("Close", card, new Vector2(0.5f, 0f), new Vector2(0f, 32f), new Vector2(220f, 64f));
         OverlayUi.Fill(close, new Color(0.94f, 0.94f, 0.94f));
-        OverlayUi.Label(close, "Close", 30f, OverlayUi.Ink);
+        OverlayUi.Label(close, CloseCaption, 30f, OverlayUi.Ink);
         var button = close.AddComponent<Engine.UI.Button>(b => b.Interactable = false);
         button.AddListener(onClose);
 

@@ -11,7 +11,7 @@ internal static class BannerStripBuilder
     /// <summary>Above every game interface, below a full-screen advertisement.</summary>
     public const int SortingOrder = 29000;
 
-    public const string Label = "Advertisement";
+    private static readonly Phrase Label = Strings.Phrase("ads.title");
 
     public static GameObject Build(AdSize size, AdPosition position, string keywords)
     {

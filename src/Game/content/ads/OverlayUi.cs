@@ -34,6 +34,14 @@ internal static class OverlayUi
 
     public static Image Fill(GameObject go, Color color) => go.AddComponent<Image>(i => i.Color = color);
 
+    /// <summary>A text filling its parent that shows <paramref name="phrase"/> in the interface language and follows a change of it.</summary>
+    public static Text Label(GameObject parent, Phrase phrase, float fontSize, Color color)
+    {
+        var text = Label(parent, string.Empty, fontSize, color);
+        text.GameObject.AddComponent<PhraseText>(p => (p.phrase, p.text) = (phrase, text));
+        return text;
+    }
+
     /// <summary>A text filling its parent.</summary>
     public static Text Label(GameObject parent, string value, float fontSize, Color color, TextAlignment alignment = TextAlignment.Center)
     {

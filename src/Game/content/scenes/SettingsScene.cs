@@ -29,7 +29,7 @@ internal static class SettingsScene
             m.enableCloseAnimAtStart = true;
         });
         scene.Add("Localisation").AddComponent<Phrases>();
-        var (container, choicePanels) = SettingsSceneBuilder.Build(scene, audio, () => manager.StartLoadScene(GameComposition.MenuSceneIndex));
+        var (container, choicePanels, sidePanel) = SettingsSceneBuilder.Build(scene, audio, () => manager.StartLoadScene(GameComposition.MenuSceneIndex));
 
         // The switches stand beside the side panel, on the editor's free left side, in place of the choice panel.
         var canvas = container.Transform.Root;
@@ -37,7 +37,7 @@ internal static class SettingsScene
         panel.AddComponent<Image>(i => i.Color = UiFactory.PanelColor);
         GeneralSettingsBuilder.Build(panel.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero);
         panel.SetActive(false);
-        var freeSide = canvas.GameObject.AddComponent<FreeSidePanel>(f => (f.panel, f.choicePanels) = (panel, choicePanels.ToList()));
+        var freeSide = canvas.GameObject.AddComponent<FreeSidePanel>(f => (f.panel, f.choicePanels, f.sidePanel) = (panel, choicePanels.ToList(), sidePanel));
         UiFactory.Button(container.Transform, "General Button", new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(360f, 56f), GeneralCaption, freeSide.Toggle);
     }
 }

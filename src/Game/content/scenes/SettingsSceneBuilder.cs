@@ -31,10 +31,10 @@ internal static class SettingsSceneBuilder
 
     /// <exception cref="InvalidOperationException">No state holder is alive, or its layout is missing.</exception>
     /// <returns>
-    /// The empty container in the side panel for the screen-wide switches, and the categories' choice panels
-    /// on the editor's free side.
+    /// The empty container in the side panel for the screen-wide switches, the categories' choice panels
+    /// on the editor's free side, and the side panel.
     /// </returns>
-    public static (GameObject Container, IReadOnlyCollection<GameObject> ChoicePanels) Build(SceneBuilder scene, GameAudio audio, Action backToMenu)
+    public static (GameObject Container, IReadOnlyCollection<GameObject> ChoicePanels, ControlSettingsPanel SidePanel) Build(SceneBuilder scene, GameAudio audio, Action backToMenu)
     {
         var pouch = scene.World.FindObjectOfType<Pouch>()
             ?? throw new InvalidOperationException("The settings screen needs the state holder, and none is alive.");
@@ -45,12 +45,12 @@ internal static class SettingsSceneBuilder
         var canvas = UiFactory.Canvas(scene, "Settings Canvas");
         var elements = EditorElementsBuilder.Build(canvas.Transform, layout);
         var togglesPanels = TogglesPanelsBuilder.Build(canvas.Transform, elements);
-        SidePanel(canvas.Transform, backToMenu, togglesPanels);
+        var sidePanel = SidePanel(canvas.Transform, backToMenu, togglesPanels);
         MusicBuilder.Build(scene, audio.Melodies, audio.Mixer.Music);
-        return (canvas.SelfAndDescendants().First(o => o.Name == PresetsListBuilder.GeneralSettingsName), togglesPanels.Values.ToList());
+        return (canvas.SelfAndDescendants().First(o => o.Name == PresetsListBuilder.GeneralSettingsName), togglesPanels.Values.ToList(), sidePanel);
     }
 
-    private static void SidePanel(Transform canvas, Action backToMenu, IReadOnlyDictionary<string, GameObject> togglesPanels)
+    private static ControlSettingsPanel SidePanel(Transform canvas, Action backToMenu, IReadOnlyDictionary<string, GameObject> togglesPanels)
     {
         var panel = new GameObject("Side Panel", canvas);
         panel.AddComponent<RectTransform>(r =>
@@ -90,5 +90,6 @@ internal static class SettingsSceneBuilder
             sidePanel.EnableSettingsAd(SettingsAdChance);
         });
         UiFactory.Button(panel.Transform, "Back Button", bottom, new Vector2(110f, 50f), BottomButtonSize, BackCaption, backToMenu);
+        return sidePanel;
     }
 }

@@ -16,6 +16,7 @@ internal static class ResultPanelsBuilder
 
     private static readonly Phrase WinTitle = Strings.Phrase("result.winTitle");
     private static readonly Phrase LoseTitle = Strings.Phrase("result.loseTitle");
+    private static readonly Phrase TimeUpTitle = Strings.Phrase("result.timeUpTitle");
     private static readonly Phrase ContinueCaption = Strings.Phrase("result.continue");
     private static readonly Phrase MenuCaption = Strings.Phrase("common.menu");
     private static readonly Phrase RespawnCaption = Strings.Phrase("result.respawn");
@@ -25,13 +26,14 @@ internal static class ResultPanelsBuilder
     {
         var canvas = UiFactory.Canvas(scene, "Result Panels", sortingOrder: 50);
 
-        var winShown = Screen(canvas.Transform, "Win Screen", WinTitle);
+        var (winShown, _) = Screen(canvas.Transform, "Win Screen", WinTitle);
         var next = UiFactory.Button(winShown.Transform, "Continue Button", Center, new Vector2(0f, -10f), ButtonSize, ContinueCaption, scenes.StartLoadCurrentLevel);
         UiFactory.Button(winShown.Transform, "Menu Button", Center, new Vector2(0f, -120f), ButtonSize, MenuCaption, () => scenes.StartLoadScene(GameComposition.MenuSceneIndex));
         var win = canvas.AddComponent<WinPanel>(p => (p.finalPanel, p.continueButton, p.adChance) = (winShown, next.GameObject, WinAdChance));
         canvas.AddComponent<WinPanelInstaller>(i => i.winPanel = win);
 
-        var loseShown = Screen(canvas.Transform, "Lose Screen", LoseTitle);
+        var (loseShown, loseTitle) = Screen(canvas.Transform, "Lose Screen", LoseTitle);
+        canvas.AddComponent<LoseTitle>(t => (t.title, t.hitTitle, t.timeUpTitle) = (loseTitle, LoseTitle, TimeUpTitle));
         LosePanel? lose = null;
         void RespawnAndHide()
         {
@@ -53,13 +55,13 @@ internal static class ResultPanelsBuilder
         return (win, lose);
     }
 
-    private static GameObject Screen(Transform canvas, string name, Phrase title)
+    private static (GameObject Shown, PhraseText Title) Screen(Transform canvas, string name, Phrase title)
     {
         var shown = new GameObject(name, canvas);
         shown.AddComponent<RectTransform>(r => r.Stretch());
         shown.AddComponent<Image>(i => i.Color = UiFactory.PanelColor.WithAlpha(0.75f));
-        UiFactory.Label(shown.Transform, "Title", Center, new Vector2(0f, 140f), new Vector2(1000f, 110f), 72f, UiFactory.Accent, title);
+        var label = UiFactory.Label(shown.Transform, "Title", Center, new Vector2(0f, 140f), new Vector2(1000f, 110f), 72f, UiFactory.Accent, title);
         shown.SetActive(false);
-        return shown;
+        return (shown, label.GetComponent<PhraseText>()!);
     }
 }

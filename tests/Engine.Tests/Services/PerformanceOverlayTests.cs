@@ -6,7 +6,7 @@ using Engine.Hosting;
 using Engine.Services;
 using Engine.UI;
 
-namespace Engine.Tests.UI;
+namespace Engine.Tests.Services;
 
 public class PerformanceOverlayTests : IDisposable
 {

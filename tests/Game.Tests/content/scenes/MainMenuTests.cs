@@ -39,11 +39,7 @@ public class MainMenuTests
     [Fact]
     public void A_long_list_opens_at_its_bottom_and_a_drag_over_the_entries_brings_the_first_levels_into_view()
     {
-        using var rig = Menu(99);
-        rig.Progress(Enumerable.Range(1, MainMenuBuilder.LevelsListCapacity).Select(id => (id, true, false)).ToArray());
-        rig.Tap(rig.Find("Levels Button"));
-        var first = rig.Find("Level Entry 1").GetComponent<Image>()!;
-        var last = rig.Find("Level Entry " + MainMenuBuilder.LevelsListCapacity).GetComponent<Image>()!;
+        using var rig = LongList(out var first, out var last);
         Assert.False(first.Enabled);
         Assert.True(last.Enabled);
 
@@ -57,6 +53,39 @@ public class MainMenuTests
         Assert.Equal(1f, rig.Find("Levels Scroll View").GetComponent<ScrollView>()!.VerticalNormalizedPosition);
         Assert.True(first.Enabled);
         Assert.False(last.Enabled);
+    }
+
+    [Fact]
+    public void The_mouse_wheel_over_a_long_list_brings_the_first_levels_into_view_and_back_to_the_last()
+    {
+        using var rig = LongList(out var first, out var last);
+        var over = ScreenPoint.CentreOf(rig.Find("Levels Scroll View"));
+
+        rig.Host.Input.Scroll(over, 1f);
+        rig.Host.Step();
+        Assert.False(first.Enabled);
+        Assert.True(rig.Find("Levels Scroll View").GetComponent<ScrollView>()!.VerticalNormalizedPosition > 0f);
+
+        rig.Host.Input.Scroll(over, 100f);
+        rig.Host.Step();
+        Assert.True(first.Enabled);
+        Assert.False(last.Enabled);
+
+        rig.Host.Input.Scroll(over, -100f);
+        rig.Host.Step();
+        Assert.False(first.Enabled);
+        Assert.True(last.Enabled);
+    }
+
+    /// <summary>The menu's levels list opened with every entry filled; the first and the last entry's pictures.</summary>
+    private static MenuRig LongList(out Image first, out Image last)
+    {
+        var rig = Menu(99);
+        rig.Progress(Enumerable.Range(1, MainMenuBuilder.LevelsListCapacity).Select(id => (id, true, false)).ToArray());
+        rig.Tap(rig.Find("Levels Button"));
+        first = rig.Find("Level Entry 1").GetComponent<Image>()!;
+        last = rig.Find("Level Entry " + MainMenuBuilder.LevelsListCapacity).GetComponent<Image>()!;
+        return rig;
     }
 
     /// <summary>The real menu, past the loading screen's fade and with the advertisements loaded.</summary>
