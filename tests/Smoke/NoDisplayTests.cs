@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Smoke;
 
 public sealed class NoDisplayTests
@@ -20,6 +22,39 @@ public sealed class NoDisplayTests
         }
         finally
         {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// A display without OpenGL support let the window library fail to make its window and then crash
+    /// the process reading that window's position.
+    /// </summary>
+    [Fact]
+    public void On_a_display_without_OpenGL_the_game_exits_with_an_error_naming_it()
+    {
+        var folder = Directory.CreateTempSubdirectory("monochrome-flip-noglx-").FullName;
+        using var server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -extension GLX -screen 0 640x480x24 -nolisten tcp")
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        server.BeginErrorReadLine();
+        try
+        {
+            var display = ":" + server.StandardOutput.ReadLine();
+            var start = GameProcess.StartInfo(new[] { "--data-dir", Path.Combine(folder, "data"), "--frames", "1" }, folder);
+            start.Environment["DISPLAY"] = display;
+            var run = GameProcess.Run(start);
+
+            Assert.True(run.ExitCode == 1, run.Describe());
+            Assert.Contains("no OpenGL (GLX) support", run.Errors);
+        }
+        finally
+        {
+            server.Kill();
+            server.WaitForExit();
             Directory.Delete(folder, recursive: true);
         }
     }

@@ -32,14 +32,18 @@ public sealed class QuitTests
     public void A_lost_display_connection_still_saves_before_the_game_ends()
     {
         using var progress = new SavedProgress();
-        var display = $":{Random.Shared.Next(100, 900)}";
-        using var server = Process.Start(new ProcessStartInfo("Xvfb", $"{display} -screen 0 1280x720x24 -nolisten tcp")
+        // The server picks a free display itself and prints its number once it takes connections, so
+        // neither another test's server nor a slow start can leave the game without its display.
+        using var server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x720x24 -nolisten tcp")
         {
             UseShellExecute = false,
+            RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;
+        server.BeginErrorReadLine();
         try
         {
+            var display = ":" + server.StandardOutput.ReadLine();
             using var game = RunningGame.Start(new[] { "--data-dir", progress.DataDir }, progress.Folder, display);
             game.WaitForLine(Running);
 
