@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Smoke;
 
 public sealed class NoDisplayTests
@@ -34,18 +32,11 @@ public sealed class NoDisplayTests
     public void On_a_display_without_OpenGL_the_game_exits_with_an_error_naming_it()
     {
         var folder = Directory.CreateTempSubdirectory("monochrome-flip-noglx-").FullName;
-        using var server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -extension GLX -screen 0 640x480x24 -nolisten tcp")
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
-        server.BeginErrorReadLine();
+        using var display = new OwnDisplay("-extension GLX");
         try
         {
-            var display = ":" + server.StandardOutput.ReadLine();
             var start = GameProcess.StartInfo(new[] { "--data-dir", Path.Combine(folder, "data"), "--frames", "1" }, folder);
-            start.Environment["DISPLAY"] = display;
+            start.Environment["DISPLAY"] = display.Name;
             var run = GameProcess.Run(start);
 
             Assert.True(run.ExitCode == 1, run.Describe());
@@ -53,8 +44,6 @@ public sealed class NoDisplayTests
         }
         finally
         {
-            server.Kill();
-            server.WaitForExit();
             Directory.Delete(folder, recursive: true);
         }
     }
