@@ -302,6 +302,31 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
         Assert.Equal(CharacterBuilder.MaxHealth, player.GetComponent<PlayerHealth>()!.CurrentHealth);
     }
 
+    /// <summary>Walking on behind the box it pushed in, the character used to fall into the pit after it; the box now fills the pit.</summary>
+    [Fact]
+    public void Box_pushed_into_its_pit_fills_it_and_the_character_stands_on_it()
+    {
+        var game = _stage.Start(new FixedDraw(99), world => world.Preferences.SetInt("InputType", 1));
+        game.Step();
+        game.World.FindObjectOfType<Pouch>()!.GetPouch().CurrentLevel = 2;
+        ToPlay(game);
+        var player = game.Find("Player").Transform;
+        var box = game.World.Objects.Where(o => o.Name == "Box").OrderBy(b => b.Transform.Position.X).First().Transform;
+        game.Host.Input.Press(Engine.Input.Key.D);
+        game.StepUntil(() => box.Position.Y < -0.5f && player.Position.X > Level2.FirstPitLeft - 0.6f, 400);
+        game.Host.Input.Press(Engine.Input.Key.Space);
+        game.Step(3);
+        game.Host.Input.Release(Engine.Input.Key.Space);
+        game.StepUntil(() => player.Position.X > box.Position.X - 0.1f, 120);
+        game.Host.Input.Release(Engine.Input.Key.D);
+        game.StepSeconds(0.5f);
+
+        game.Screenshot("box-fills-its-pit");
+
+        Assert.InRange(box.Position.X, Level2.FirstPitLeft, Level2.FirstPitLeft + Level2.PitWidth);
+        Assert.True(player.Position.Y > 0.7f, $"the character is at {player.Position}, the box at {box.Position}");
+    }
+
     [Fact]
     public void Stand_in_advertisement_covers_the_game_with_its_countdown()
     {

@@ -13,7 +13,8 @@ using Quillmoor.CustomInput;
 /// </summary>
 /// <remarks>
 /// A safe position is one where the character stands still without help: on static ground of its world
-/// under the whole width of its body, so never on a moving platform nor overhanging an edge. The facing
+/// under the whole width of its body, so never on a moving platform nor overhanging an edge, and with no
+/// door overhead, whose shutting would shove a character put back there. The facing
 /// it had there is kept with it, and a respawn turns the character back to it: put back in the other
 /// world, it would drop through the ground it is placed on.
 ///
@@ -26,6 +27,8 @@ public sealed class PlayerMovement : Component
     private const string DoorCollisionTag = "DoorCollision";
     // How far inside the body's edges the safe-ground rays start, so a body flush with an edge still counts.
     private const float StillGroundMargin = 0.05f;
+    // How far above the head a raised door still counts as overhead: higher than any door rises.
+    private const float DoorOverheadReach = 4f;
 
     internal PlayerAnimations playerAnimator = null!;
     internal float speed;
@@ -48,7 +51,7 @@ public sealed class PlayerMovement : Component
     private float _axis;
     private Vector3 lastPosOnGround;
     private bool facingRightOnGround = true;
-    private float _halfWidth;
+    private Vector2 _halfSize;
     private bool facingRight = true;
     private bool lockInput;
     private bool lockMove;
@@ -107,7 +110,7 @@ public sealed class PlayerMovement : Component
         inputService = ChooseInput();
         _rb = GetComponent<Rigidbody2D>() ?? throw new InvalidOperationException($"'{GameObject.Name}' needs a Rigidbody2D to move.");
         _colorChanger = GetComponent<ColorChanger>() ?? throw new InvalidOperationException($"'{GameObject.Name}' needs a ColorChanger to turn.");
-        _halfWidth = GameObject.GetComponents<BoxCollider>().Where(c => !c.IsTrigger).Select(c => c.Size.X / 2f).DefaultIfEmpty(0f).Max();
+        _halfSize = GameObject.GetComponents<BoxCollider>().Where(c => !c.IsTrigger).Select(c => c.Size / 2f).FirstOrDefault();
         Listen(MenuPanel.OnPause, OnPause);
         Listen(LosePanel.OnRespawn, Respawn);
     }
@@ -152,18 +155,27 @@ public sealed class PlayerMovement : Component
 
     private bool CheckIsGrounded() => World.Physics.OverlapCircle(FeetPoint, sphereRadius, groundLayerMask) is not null;
 
-    /// <summary>Static ground of the current world lies just below both edges of the body.</summary>
+    /// <summary>Static ground of the current world lies just below both edges of the body, and no door hangs over it.</summary>
     private bool IsOnStillGround()
     {
         var feet = FeetPoint;
-        return IsStillGroundBelow(feet.X - _halfWidth + StillGroundMargin, feet.Y)
-            && IsStillGroundBelow(feet.X + _halfWidth - StillGroundMargin, feet.Y);
+        var left = feet.X - _halfSize.X + StillGroundMargin;
+        var right = feet.X + _halfSize.X - StillGroundMargin;
+        return IsStillGroundBelow(left, feet.Y) && IsStillGroundBelow(right, feet.Y)
+            && !IsDoorAbove(left) && !IsDoorAbove(feet.X) && !IsDoorAbove(right);
     }
 
-    // Down from a little inside the body to as deep as the ground test reaches.
+    private bool IsDoorAbove(float x)
+    {
+        var head = Transform.Position.Y + _halfSize.Y;
+        return World.Physics.Raycast(new Vector2(x, head), new Vector2(0f, 1f), DoorOverheadReach, doorLayer) is not null;
+    }
+
+    // Down from a little inside the body to a little below the feet: the body rests on that ground, not
+    // just within the ground test's reach as at the start of a jump.
     private bool IsStillGroundBelow(float x, float feetY)
     {
-        var hit = World.Physics.Raycast(new Vector2(x, feetY + StillGroundMargin), new Vector2(0f, -1f), StillGroundMargin + sphereRadius, groundLayerMask);
+        var hit = World.Physics.Raycast(new Vector2(x, feetY + StillGroundMargin), new Vector2(0f, -1f), 2f * StillGroundMargin, groundLayerMask);
         return hit is { } h && h.Collider.AttachedRigidbody is null or { Kind: BodyKind.Static };
     }
 

@@ -142,9 +142,10 @@ internal sealed class PlayRig : IDisposable
 
         var platform = Find<MovingPlatform>(platformName).Transform;
         Assert.NotSame(platform, Character.Transform.Parent);
-        Host.StepUntil(() => platform.Position.X <= startX + 0.05f, 600);
-        Host.StepUntil(() => platform.Position.X > startX + 0.05f, 10);
-        // Chasing the platform, the character stands on it before its body reaches the rider zone.
+        // Setting off as the platform comes in to dock, the character meets it at the rim; chasing it,
+        // the character stands on it before its body reaches the rider zone.
+        Host.StepUntil(() => platform.Position.X > startX + 1f, 600);
+        Host.StepUntil(() => platform.Position.X <= startX + 0.4f, 600);
         Hold(Key.D);
         Host.StepUntil(() => Position.X >= platform.Position.X + 0.3f, 180);
         Stop();
@@ -159,15 +160,33 @@ internal sealed class PlayRig : IDisposable
 
     public bool LoseShown => World.Objects.First(o => o.Name == "Lose Screen").ActiveSelf;
 
-    /// <summary>Lets go of every control, waits for the lose panel and takes "Try again".</summary>
+    /// <summary>
+    /// Lets go of every control, waits for the lose panel and takes "Try again"; an advertisement that
+    /// the lose panel shows first is watched to its end and closed.
+    /// </summary>
     public void TryAgain(int maxFrames = 600)
     {
         Release(Key.A);
         Release(Key.D);
         Release(Key.Space);
-        Host.StepUntil(() => LoseShown, maxFrames);
+        Host.StepUntil(() => LoseShown && AdClose is null, maxFrames);
         World.Objects.First(o => o.Name == "Respawn Button").GetComponent<Engine.UI.Button>()!.Click();
         Host.Step();
+    }
+
+    /// <summary>The close control of a full-screen advertisement on show, once it can be pressed, which it then is.</summary>
+    private Engine.UI.Button? AdClose
+    {
+        get
+        {
+            var close = World.Objects.FirstOrDefault(o => o.Name == "Close" && o.ActiveInHierarchy && o.Transform.Parent?.GameObject.Name == "Card")?.GetComponent<Engine.UI.Button>();
+            if (close is { Interactable: true })
+            {
+                close.Click();
+            }
+
+            return close;
+        }
     }
 
     /// <summary>The end of a playthrough: nothing went wrong on the way that only the log tells of.</summary>

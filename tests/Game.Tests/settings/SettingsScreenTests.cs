@@ -14,11 +14,7 @@ public class SettingsScreenTests : IDisposable
     public SettingsScreenTests()
     {
         Phrases.isSpawned = false;
-        GameComposition.Start(World, GameSettings.Load(GameComposition.SettingsPath));
-        _host.Step();
-        World.Scenes.LoadScene(GameComposition.SettingsSceneIndex);
-        _host.StepUntil(() => World.Scenes.ActiveSceneName == SettingsScene.Name, 120);
-        _host.StepSeconds(LoadingScreenBuilder.FadeSeconds + 0.2f);
+        Open(_host);
     }
 
     private World World => _host.World;
@@ -90,27 +86,40 @@ public class SettingsScreenTests : IDisposable
 
     public void Dispose() => WorldTeardown.End(_host);
 
+    internal static void Open(HeadlessHost host)
+    {
+        GameComposition.Start(host.World, GameSettings.Load(GameComposition.SettingsPath));
+        host.Step();
+        host.World.Scenes.LoadScene(GameComposition.SettingsSceneIndex);
+        host.StepUntil(() => host.World.Scenes.ActiveSceneName == SettingsScene.Name, 120);
+        host.StepSeconds(LoadingScreenBuilder.FadeSeconds + 0.2f);
+    }
+
     private bool Shown(string name) => World.Objects.First(o => o.Name == name).ActiveInHierarchy;
 
     private string Label(string name) => World.Objects.First(o => o.Name == name).GetComponent<Text>()!.Value;
 
-    private void Drag(GameObject element, Vector2 by)
+    private void Drag(GameObject element, Vector2 by) => Drag(_host, element, by);
+
+    private void Tap(string name) => Tap(_host, name);
+
+    internal static void Drag(HeadlessHost host, GameObject element, Vector2 by)
     {
         var at = ScreenPoint.CentreOf(element);
-        _host.Input.PointerDown(at);
-        _host.Step();
-        _host.Input.PointerMove(at + by);
-        _host.Step();
-        _host.Input.PointerUp(at + by);
-        _host.Step();
+        host.Input.PointerDown(at);
+        host.Step();
+        host.Input.PointerMove(at + by);
+        host.Step();
+        host.Input.PointerUp(at + by);
+        host.Step();
     }
 
-    private void Tap(string name)
+    internal static void Tap(HeadlessHost host, string name)
     {
-        var at = ScreenPoint.CentreOf(World.Objects.First(o => o.Name == name && o.ActiveInHierarchy));
-        _host.Input.PointerDown(at);
-        _host.Step();
-        _host.Input.PointerUp(at);
-        _host.Step();
+        var at = ScreenPoint.CentreOf(host.World.Objects.First(o => o.Name == name && o.ActiveInHierarchy));
+        host.Input.PointerDown(at);
+        host.Step();
+        host.Input.PointerUp(at);
+        host.Step();
     }
 }

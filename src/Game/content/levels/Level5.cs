@@ -37,7 +37,9 @@ internal static class Level5
 
     public static GameObject Build(GameSounds sounds) => Frame.Build(sounds, t =>
     {
-        LevelGeometry.Add(t, "Ground", GameLayers.BlackGround, -4f, End, -0.6f, 0f);
+        // Neutral: a lever turned off by moving back through it is turned on again by walking through
+        // it once more, whichever way the character faces.
+        LevelGeometry.Add(t, "Ground", GameLayers.Wall, -4f, End, -0.6f, 0f);
 
         var leverDoor = Door(t, "Lever Door", LeverDoorX, sounds);
         Lever(t, "Lever", new Vector2(LeverX, 0f), sounds).movableParts.Add(leverDoor);

@@ -8,8 +8,8 @@ using static LevelParts;
 /// of the floor; the lever before it lights that portal and its partner, which hangs over a plate pit
 /// beyond the wall. Sent through by its button, the crate drops onto the plate, and the plate lights the
 /// character's own pair of portals, the way through the wall. The secret floats over the pit.
-/// The floor between the notch and the wall is neutral, so the character can walk back into its portal
-/// from the wall facing left; and the plate pit is as deep as the crate, which fills it level with the
+/// The floor up to the wall is neutral, so the character can walk back to the lever, to the crate and
+/// into its portal from the wall facing left; and the plate pit is as deep as the crate, which fills it level with the
 /// floor, so nobody falls in after it.
 /// </summary>
 internal static class Level6
@@ -40,7 +40,9 @@ internal static class Level6
 
     public static GameObject Build(GameSounds sounds) => Frame.Build(sounds, t =>
     {
-        LevelGeometry.Add(t, "Start Ground", GameLayers.BlackGround, -4f, NotchLeft, -0.6f, 0f);
+        // Neutral up to the dividing wall: the lever can be walked through again after a step back, and
+        // the character can go back to the crate and into its own portal from either side.
+        LevelGeometry.Add(t, "Start Ground", GameLayers.Wall, -4f, NotchLeft, -0.6f, 0f);
         LevelGeometry.Add(t, "Notch", GameLayers.Wall, NotchLeft, NotchLeft + NotchWidth, -1.1f, -NotchDepth);
         LevelGeometry.Add(t, "Portal Ground", GameLayers.Wall, NotchLeft + NotchWidth, WallLeft, -0.6f, 0f);
         LevelGeometry.Add(t, "Dividing Wall", GameLayers.Wall, WallLeft, WallRight, -0.6f, 8f);

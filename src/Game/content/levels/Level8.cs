@@ -37,7 +37,9 @@ internal static class Level8
     public static GameObject Build(GameSounds sounds) => Frame.Build(sounds, t =>
     {
         LevelGeometry.Add(t, "Start Ground", GameLayers.BlackGround, -4f, PitLeft, -0.6f, 0f);
-        LevelGeometry.Add(t, "Middle Ground", GameLayers.BlackGround, PitLeft + PitWidth, HatchLeft, -0.6f, 0f);
+        // Neutral around the lever: turned off by a step back through it, it is turned on again by walking
+        // through it once more.
+        LevelGeometry.Add(t, "Middle Ground", GameLayers.Wall, PitLeft + PitWidth, HatchLeft, -0.6f, 0f);
         LevelGeometry.Add(t, "Goal Ground", GameLayers.BlackGround, HatchLeft + HatchWidth, End, -0.6f, 0f);
 
         PushBox(t, BoxX);

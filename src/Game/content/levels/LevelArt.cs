@@ -70,7 +70,8 @@ internal static class LevelArt
     {
         var box = new GameObject("Box", parent) { Tag = Tags.Movable, Layer = GameLayers.Default };
         box.Transform.LocalPosition = new Vector3(centre, 0f);
-        box.AddComponent<Rigidbody2D>(b => b.GravityScale = 3f);
+        // Heavier than the character's fall, so a box pushed over a pit at a run drops into it at once.
+        box.AddComponent<Rigidbody2D>(b => b.GravityScale = 8f);
         box.AddComponent<BoxCollider>(b => b.Size = size);
         box.AddComponent<SpriteRenderer>(s => (s.Sprite, s.Size, s.SortingOrder) = (BoxPicture, size, MechanismArt.MovableSortingOrder));
         return box;

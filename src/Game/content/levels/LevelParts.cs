@@ -18,10 +18,12 @@ internal static class LevelParts
 
     /// <summary>
     /// Taller than the feet of any jump (2.05), so nobody jumps onto or over it: the only way past is to
-    /// push it into its pit, where it stands 0.2 above the floor and fills the pit but for 0.2, so nobody
-    /// falls in after it.
+    /// push it into its pit, where it stands 0.2 above the floor and leaves beside it less room than the
+    /// character needs, so nobody falls in after it. It is 0.3 narrower than its pit, room enough to drop
+    /// in at a run before it reaches the far rim, and little enough that a character stopped by it still
+    /// has its feet on the rim to jump from.
     /// </summary>
-    public static readonly Vector2 PushBoxSize = new(1f, PlatePitDepth + 0.2f);
+    public static readonly Vector2 PushBoxSize = new(PlatePitWidth - 0.3f, PlatePitDepth + 0.2f);
 
     public static GameObject Place(Transform parent, GameObject go, Vector2 position)
     {

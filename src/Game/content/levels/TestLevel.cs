@@ -37,7 +37,6 @@ internal static class TestLevel
     public const float HangingLeverY = 2.4f;
     public const float RiddleDoorX = 73f;
     public const float BridgeEnd = 80f;
-    public const float RiddleFloorLeft = FirstRiddleSignX - 1f;
     public const float RiddleFloorRight = RiddleDoorX + DoorWidth / 2f;
     public const float WhiteFloorTop = -3f;
     public const float PoolLeft = 74f;
@@ -72,12 +71,12 @@ internal static class TestLevel
         LevelGeometry.Add(t, "Start Ground", GameLayers.BlackGround, -4f, PlatePitLeft, -0.6f, 0f);
         LevelGeometry.Add(t, "Detector Ground", GameLayers.BlackGround, PlatePitRight, HatchLeft, -0.6f, 0f);
         LevelGeometry.Add(t, "Platform Ledge", GameLayers.BlackGround, HatchRight, PitLeft, -0.6f, 0f);
-        LevelGeometry.Add(t, "Bridge", GameLayers.BlackGround, PitRight, RiddleFloorLeft, -0.6f, 0f);
-        // Neutral, so a character that pulled a lever the signs do not name can walk back and jump
-        // through it to the left, which turns it off again. Each floor lies a step below the one before,
-        // so no corner where two meet catches the feet.
-        LevelGeometry.Add(t, "Riddle Floor", GameLayers.Wall, RiddleFloorLeft, RiddleFloorRight, -0.6f, -FloorStep);
-        LevelGeometry.Add(t, "Bridge End", GameLayers.BlackGround, RiddleFloorRight, BridgeEnd, -0.6f, -2f * FloorStep);
+        // Neutral from the platform pit to the riddle door, so the lever rooms can be walked both ways: a
+        // lever turned off by moving back through it is turned on again by walking through it once more,
+        // and a riddle lever the signs do not name is turned off by a jump back through it. The black end
+        // lies a step lower, so no corner where the two meet catches the feet.
+        LevelGeometry.Add(t, "Bridge", GameLayers.Wall, PitRight, RiddleFloorRight, -0.6f, 0f);
+        LevelGeometry.Add(t, "Bridge End", GameLayers.BlackGround, RiddleFloorRight, BridgeEnd, -0.6f, -FloorStep);
         LevelGeometry.Add(t, "White Floor", GameLayers.WhiteGround, 66f, End, WhiteFloorTop - 0.6f, WhiteFloorTop);
     }
 

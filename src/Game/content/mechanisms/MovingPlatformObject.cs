@@ -14,7 +14,7 @@ internal static class MovingPlatformObject
     public const string RiderZoneName = "Rider zone";
 
     private const float RiderZoneHeight = 0.2f;
-    public const float RiderZoneInset = 0.75f;
+    private const float RiderZoneInset = 0.75f;
 
     public static GameObject Build(string name, Vector2 size, Action<MovingPlatform> configure)
     {

@@ -69,6 +69,40 @@ public class RespawnTests
         AssertStandsStill(rig, left: 3f, right: 4.6f, top: 0f);
     }
 
+    /// <summary>
+    /// Found by the explorer: a character that died standing under a raised door came back there, and the
+    /// door, shutting, shoved it aside. No safe ground lies under a door.
+    /// </summary>
+    [Fact]
+    public void Level_3_died_under_the_raised_detector_door_the_character_comes_back_clear_of_it()
+    {
+        using var rig = new PlayRig(level: 3);
+        rig.WalkTo(Level3.FirstDoorX);
+        rig.Stop();
+        Assert.InRange(rig.Position.X, Level3.FirstDoorX - 0.7f, Level3.FirstDoorX + 0.7f);
+        rig.Health.OnDamage(CharacterBuilder.MaxHealth);
+        rig.TryAgain();
+
+        Assert.True(MathF.Abs(rig.Position.X - Level3.FirstDoorX) > (LevelParts.DoorWidth + CharacterBuilder.BodySize.X) / 2f, $"back under the door at {rig.Position}");
+        AssertStandsStill(rig, left: 0f, right: Level3.FirstDoorX, top: 0f);
+    }
+
+    /// <summary>Found by the explorer: the first frames of a jump, still within the ground test's reach, counted as safe ground in the air.</summary>
+    [Fact]
+    public void Died_in_the_air_of_a_hop_the_character_comes_back_standing_on_the_ground()
+    {
+        using var rig = new PlayRig(level: 5);
+        rig.WalkTo(3f);
+        rig.Stop();
+        rig.Hold(Key.Space);
+        rig.Host.Step(4);
+        Assert.True(rig.Position.Y > 0.7f, $"still on the ground at {rig.Position}");
+        rig.Health.OnDamage(CharacterBuilder.MaxHealth);
+        rig.TryAgain();
+
+        AssertStandsStill(rig, left: 2f, right: 4f, top: 0f);
+    }
+
     /// <summary>Left without input for five seconds, the character stands on still ground in the given stretch with all its hearts.</summary>
     private static void AssertStandsStill(PlayRig rig, float left, float right, float top)
     {

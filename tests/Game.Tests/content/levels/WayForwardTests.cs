@@ -86,6 +86,45 @@ public class WayForwardTests
     }
 
     /// <summary>
+    /// Found by the explorer: a character that stepped back through a lever turned it off, and on black
+    /// ground it could not go back to turn it on again. The floors of the lever rooms are neutral now.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(StandingLevers))]
+    public void A_lever_turned_off_by_a_step_back_through_it_is_turned_on_again_by_walking_through_once_more(int level, string name, float leverX, float from)
+    {
+        using var rig = new PlayRig(level);
+        var lever = rig.Find<Lever>(name);
+        rig.Character.Transform.Position = new Vector3(from, 0.65f, 0f);
+        rig.Host.Step(5);
+
+        Run(rig, leverX + 2f, takeoff: null, stopAtEnd: true);
+        rig.WalkLeftTo(from + 0.2f, 300);
+        rig.Stop();
+        Assert.False(lever.IsEnabled, "the step back did not turn the lever off");
+        Assert.True(rig.Movement.IsGrounded, $"the character fell walking back, at {rig.Position}");
+
+        Run(rig, leverX + 2f, takeoff: null);
+        Assert.True(lever.IsEnabled);
+    }
+
+    /// <summary>Found by the explorer: a box knocked along at a run slid across its pit and stood beyond it, its door shut for good.</summary>
+    [Theory]
+    [MemberData(nameof(BoxPits))]
+    public void A_box_sent_sliding_at_a_run_drops_into_its_pit_and_holds_the_plate(int level, float boxX, float pitLeft, float doorX, string door)
+    {
+        using var rig = new PlayRig(level);
+        var box = rig.World.Objects.Where(o => o.Name == "Box").OrderBy(b => MathF.Abs(b.Transform.Position.X - boxX)).First();
+        var opened = Opened(rig, door);
+
+        box.GetComponent<Engine.Physics.Rigidbody2D>()!.Velocity = new Vector2(7f, 0f);
+        rig.Host.StepUntil(opened, 240);
+
+        Assert.InRange(box.Transform.Position.X, pitLeft, pitLeft + LevelParts.PlatePitWidth);
+        Assert.True(opened(), $"the box stands at {box.Transform.Position}; the door at {doorX} stayed shut");
+    }
+
+    /// <summary>
     /// A jump aimed at the hanging lever used to clear the ground lever after it, and one landing on the
     /// last lever and stopping there did not pull it: the way through the row now pulls all three.
     /// </summary>
