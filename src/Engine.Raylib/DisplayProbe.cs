@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace Engine.Raylib;
 
 /// <summary>
-/// Tells whether an X display can be opened. The window library crashes the whole process when it
-/// cannot open one, so the host asks here first and exits with a message instead.
+/// Tells whether an X display can be opened and can give the window an OpenGL context. The window
+/// library crashes the whole process when it cannot open one, or when the display lacks the GLX
+/// extension its context needs, so the host asks here first and exits with a message instead.
 /// </summary>
 public static partial class DisplayProbe
 {
@@ -12,7 +13,7 @@ public static partial class DisplayProbe
 
     public static bool CanOpenDisplay() => CanOpenDisplay(out _);
 
-    /// <param name="problem">Why no display could be opened; empty when one could.</param>
+    /// <param name="problem">Why no usable display could be opened; empty when one could.</param>
     public static bool CanOpenDisplay(out string problem)
     {
         problem = "";
@@ -38,8 +39,14 @@ public static partial class DisplayProbe
                 return false;
             }
 
+            var hasGlx = XQueryExtension(display, "GLX", out _, out _, out _) != 0;
             XCloseDisplay(display);
-            return true;
+            if (!hasGlx)
+            {
+                problem = $"the X server at DISPLAY={name} has no OpenGL (GLX) support";
+            }
+
+            return hasGlx;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -53,4 +60,7 @@ public static partial class DisplayProbe
 
     [LibraryImport(X11)]
     private static partial int XCloseDisplay(IntPtr display);
+
+    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int XQueryExtension(IntPtr display, string name, out int majorOpcode, out int firstEvent, out int firstError);
 }

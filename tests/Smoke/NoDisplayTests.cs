@@ -23,4 +23,28 @@ public sealed class NoDisplayTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    /// <summary>
+    /// A display without OpenGL support let the window library fail to make its window and then crash
+    /// the process reading that window's position.
+    /// </summary>
+    [Fact]
+    public void On_a_display_without_OpenGL_the_game_exits_with_an_error_naming_it()
+    {
+        var folder = Directory.CreateTempSubdirectory("monochrome-flip-noglx-").FullName;
+        using var display = new OwnDisplay("-extension GLX");
+        try
+        {
+            var start = GameProcess.StartInfo(new[] { "--data-dir", Path.Combine(folder, "data"), "--frames", "1" }, folder);
+            start.Environment["DISPLAY"] = display.Name;
+            var run = GameProcess.Run(start);
+
+            Assert.True(run.ExitCode == 1, run.Describe());
+            Assert.Contains("no OpenGL (GLX) support", run.Errors);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

@@ -32,33 +32,16 @@ public sealed class QuitTests
     public void A_lost_display_connection_still_saves_before_the_game_ends()
     {
         using var progress = new SavedProgress();
-        var display = $":{Random.Shared.Next(100, 900)}";
-        using var server = Process.Start(new ProcessStartInfo("Xvfb", $"{display} -screen 0 1280x720x24 -nolisten tcp")
-        {
-            UseShellExecute = false,
-            RedirectStandardError = true,
-        })!;
-        try
-        {
-            using var game = RunningGame.Start(new[] { "--data-dir", progress.DataDir }, progress.Folder, display);
-            game.WaitForLine(Running);
+        using var display = new OwnDisplay();
+        using var game = RunningGame.Start(new[] { "--data-dir", progress.DataDir }, progress.Folder, display.Name);
+        game.WaitForLine(Running);
 
-            server.Kill();
-            var run = game.WaitForExit();
+        display.Kill();
+        var run = game.WaitForExit();
 
-            Assert.True(run.ExitCode == 1, run.Describe());
-            Assert.Contains("error: the connection to the display was lost: the game quits", run.Output);
-            Assert.True(progress.WasSavedAgain(), "no save after the display was lost\n" + run.Describe());
-        }
-        finally
-        {
-            if (!server.HasExited)
-            {
-                server.Kill();
-            }
-
-            server.WaitForExit();
-        }
+        Assert.True(run.ExitCode == 1, run.Describe());
+        Assert.Contains("error: the connection to the display was lost: the game quits", run.Output);
+        Assert.True(progress.WasSavedAgain(), "no save after the display was lost\n" + run.Describe());
     }
 
     /// <summary>A screenshot that could not be written ended the run with an exception and no save.</summary>
