@@ -6,7 +6,7 @@ namespace Engine.Raylib;
 /// <summary>
 /// Counts the renderer's calls into the drawing library and, while <see cref="Shapes"/> is set, keeps every
 /// filled shape and text line it draws, in screen pixels, so that a bare loop can draw the same picture.
-/// The benchmark reads it; the game never does.
+/// The benchmark and the window tests read it; the game never does.
 /// </summary>
 internal sealed class DrawTally
 {

@@ -429,6 +429,35 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
         return game;
     }
 
+    /// <summary>
+    /// An ellipse used to go to the window library as 36 triangles, and every sprite was drawn wherever it
+    /// stood: the play screen took some 2,350 calls a frame, and sprites far outside the view added theirs.
+    /// </summary>
+    [Fact]
+    public void Play_screen_draws_each_shape_in_one_call_and_leaves_out_what_no_camera_sees()
+    {
+        var game = ToPlay(_stage.Start(new FixedDraw(99)));
+        var calls = new List<int>();
+        for (var i = 0; i < 10; i++)
+        {
+            game.Step();
+            calls.Add(_stage.LastFrameCalls);
+        }
+
+        Assert.InRange(calls.Max(), 1, 600);
+        var far = new GameObject("Far away");
+        for (var i = 0; i < 100; i++)
+        {
+            var dot = new GameObject("Far dot", far.Transform);
+            dot.Transform.Position = new Vector3(10_000f + i, 0f, 0f);
+            dot.AddComponent<Engine.Rendering.SpriteRenderer>(r => r.Sprite = Engine.Rendering.Sprite.Shape("dot", Engine.Rendering.ShapeKind.Ellipse));
+        }
+
+        game.World.Spawn(far);
+        game.Step();
+        Assert.InRange(_stage.LastFrameCalls, 1, calls.Max());
+    }
+
     private static WindowGame ToPlay(WindowGame game)
     {
         ToMenu(game);

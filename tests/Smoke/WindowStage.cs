@@ -77,6 +77,9 @@ public sealed class WindowStage : IDisposable
         Assert.Equal((width, height), (RL.GetRenderWidth(), RL.GetRenderHeight()));
     }
 
+    /// <summary>How many calls into the window library the latest frame's drawing took.</summary>
+    internal int LastFrameCalls => _renderer!.Tally.Calls;
+
     /// <summary>Runs one frame of the game and draws it; with a path, the drawn frame is saved there.</summary>
     internal void Frame(HeadlessHost host, string? screenshot)
     {

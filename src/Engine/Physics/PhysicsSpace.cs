@@ -114,6 +114,9 @@ public sealed class PhysicsSpace
     /// <summary>Bytes the solver's own steps allocated; read by the benchmark.</summary>
     internal long SolverBytes { get; private set; }
 
+    /// <summary>How many shapes the latest step's trigger contacts were looked at for.</summary>
+    internal int ShapesLookedAt => _triggers.ShapesLookedAt;
+
     internal int NextShapeId() => _nextShapeId++;
 
     internal void Forget(PhysicsBody body)

@@ -33,6 +33,9 @@ internal sealed class TriggerTracker
     /// <summary>The events of the latest <see cref="Update"/>, two per pair.</summary>
     public IReadOnlyList<ContactEvent> Events => _events;
 
+    /// <summary>How many shapes the latest <see cref="Update"/> looked at: the ones that moved or changed.</summary>
+    public int ShapesLookedAt { get; private set; }
+
     /// <summary>Notes that the shape moved or changed, so its contacts are looked at by the next <see cref="Update"/>.</summary>
     public void MarkChanged(PhysicsShape shape)
     {
@@ -81,6 +84,7 @@ internal sealed class TriggerTracker
         }
 
         _probe = null;
+        ShapesLookedAt = _changed.Count;
         if (_next.Count > kept || reordered)
         {
             // Pairs stay in the order of their trigger's body and shape, whenever they began.

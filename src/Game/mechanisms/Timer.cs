@@ -10,6 +10,8 @@ public sealed class Timer
     private readonly float startTimerTime;
     private float currentTime;
     private bool isTimerWorking;
+    private (float Minutes, float Seconds) shown = (-1f, -1f);
+    private string? shownText;
 
     /// <summary>A stopped countdown that <see cref="StartTimer"/> starts from <paramref name="time"/> seconds.</summary>
     public Timer(float time)
@@ -69,6 +71,13 @@ public sealed class Timer
 
         var minutes = MathF.Floor(currentTime / 60f);
         var seconds = MathF.Floor(currentTime % 60f);
-        label.Value = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", minutes, seconds);
+        // The label changes once a second: the text is made only then, not on every frame.
+        if ((minutes, seconds) != shown || shownText is null)
+        {
+            shown = (minutes, seconds);
+            shownText = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", minutes, seconds);
+        }
+
+        label.Value = shownText;
     }
 }

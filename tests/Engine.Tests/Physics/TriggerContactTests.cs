@@ -268,4 +268,24 @@ public class TriggerContactTests
         Assert.Equal("Enter zone>probe, Enter probe>zone, Stay left>probe, Stay probe>left", second);
         Assert.Equal("Stay zone>probe, Stay probe>zone, Stay left>probe, Stay probe>left", third);
     }
+
+    /// <summary>The contacts of a step cost what moved, not how many triggers the space holds.</summary>
+    [Fact]
+    public void A_step_looks_only_at_the_shapes_that_moved_or_changed()
+    {
+        var rig = new Rig(Vector2.Zero);
+        for (var i = 0; i < 30; i++)
+        {
+            rig.Space.Box(BodyKind.Static, new Vector2(5f + 2f * i, 0f), Vector2.One, trigger: true, name: "far zone");
+        }
+
+        rig.Space.Step(Spaces.Dt);
+        var still = rig.Space.StepAndDescribe();
+        var lookedAtStill = rig.Space.ShapesLookedAt;
+        rig.Probe.SetTransform(new Vector2(0.1f, 0f), 0f);
+        var moved = rig.Space.StepAndDescribe();
+
+        Assert.Equal((Stayed, 0), (still, lookedAtStill));
+        Assert.Equal((Stayed, 1), (moved, rig.Space.ShapesLookedAt));
+    }
 }
