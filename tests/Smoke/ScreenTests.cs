@@ -218,14 +218,18 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
     }
 
     [Fact]
-    public void First_sign_names_the_arrow_keys_with_arrows()
+    public void First_sign_names_the_arrow_keys_with_arrows_clear_of_the_hearts()
     {
         var game = ToPlay(_stage.Start(new FixedDraw(99)));
+        var hearts = Count(PngImage.Read(game.Screenshot("sign-arrows-before")), p => p.IsNear(HeartRed, tolerance: 40));
         var sign = game.Find("Hint Sign").Transform.Position;
         game.Find("Player").Transform.Position = new Vector3(sign.X, 0.7f, 0f);
         game.StepSeconds(1.5f);
 
-        game.Screenshot("sign-arrows");
+        var picture = PngImage.Read(game.Screenshot("sign-arrows"));
+
+        Assert.True(game.Find(SignPanelBuilder.PanelName).ActiveInHierarchy, "the sign panel is not shown");
+        Assert.True(Count(picture, p => p.IsNear(HeartRed, tolerance: 40)) > 0.95 * hearts, "the sign panel dims the hearts");
 
         var shown = game.World.FindObjectsOfType<Engine.UI.Text>().Where(t => t.Value.Contains('←')).ToList();
         Assert.NotEmpty(shown);
