@@ -115,7 +115,7 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
     }
 
     [Fact]
-    public void Last_level_shows_its_countdown()
+    public void Last_level_shows_its_countdown_also_while_a_sign_is_read()
     {
         var game = _stage.Start(new FixedDraw(99));
         game.Step();
@@ -126,6 +126,25 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
 
         Assert.Equal("Level 8", game.World.FindObjectOfType<LevelLoader>()!.CreatedLevel!.Name);
         Assert.True(Count(picture, p => p.AllAbove(200)) > 300, "no countdown or text drawn");
+
+        var sign = game.Find("Hint Sign").Transform.Position;
+        game.Find("Player").Transform.Position = new Vector3(sign.X, sign.Y + 0.5f, 0f);
+        game.StepSeconds(1.5f);
+        var plate = game.ScreenRect("Countdown plate");
+
+        picture = PngImage.Read(game.Screenshot("last-level-sign"));
+
+        Assert.True(game.Find(SignPanelBuilder.PanelName).ActiveInHierarchy, "the sign panel is not shown");
+        var digits = 0;
+        for (var y = (int)plate.Y; y < (int)(plate.Y + plate.Height); y++)
+        {
+            for (var x = (int)plate.X; x < (int)(plate.X + plate.Width); x++)
+            {
+                digits += picture[x, y].IsNear(new Rgb(255, 178, 38), tolerance: 40) ? 1 : 0;
+            }
+        }
+
+        Assert.True(digits > 300, $"the countdown is covered while the sign is read: {digits} accent pixels on its plate");
     }
 
     [Fact]
