@@ -59,6 +59,28 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
     }
 
     [Fact]
+    public void Levels_list_without_passed_levels_shows_its_notice_in_full_light()
+    {
+        var game = ToMenu(_stage.Start(new FixedDraw(99)));
+        game.Tap("Levels Button");
+        game.Step(10);
+        var notice = game.ScreenRect("No Levels Text");
+
+        var picture = PngImage.Read(game.Screenshot("levels-list-empty"));
+
+        var white = 0;
+        for (var y = (int)notice.Y; y < (int)(notice.Y + notice.Height); y++)
+        {
+            for (var x = (int)notice.X; x < (int)(notice.X + notice.Width); x++)
+            {
+                white += picture[x, y].AllAbove(200) ? 1 : 0;
+            }
+        }
+
+        Assert.True(white > 300, $"the notice is dimmed: {white} white pixels in its rectangle");
+    }
+
+    [Fact]
     public void Levels_list_follows_the_mouse_wheel_to_its_first_entries()
     {
         var game = _stage.Start(new FixedDraw(99));

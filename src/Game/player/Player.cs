@@ -85,7 +85,7 @@ public sealed class Player : Component
         {
             PlayerHealth.OnDamage(SpikeDamage);
         }
-        else if (other.Tag == Tags.MovingPlatform)
+        else if (other.Tag == Tags.MovingPlatform && !PlayerMovement.IsOnStaticGround())
         {
             Transform.SetParent(other.Transform.Parent, keepWorld: true);
         }
@@ -120,7 +120,11 @@ public sealed class Player : Component
             return;
         }
 
-        if (other.Tag == Tags.Spike && other.GetComponent<Portal>() is null)
+        if (other.Tag == Tags.MovingPlatform && other.Transform.Parent is { } platform)
+        {
+            Ride(other, platform);
+        }
+        else if (other.Tag == Tags.Spike && other.GetComponent<Portal>() is null)
         {
             PlayerHealth.OnDamage(SpikeDamage);
         }
@@ -137,6 +141,24 @@ public sealed class Player : Component
         PlayerAnimations.ChangeSpeed(0);
         buttons?.DisableTeleportButton();
         World.Tasks.Run(winPanel.ActivatePanel);
+    }
+
+    /// <summary>
+    /// A platform's rider zone reaches over the rims it docks at, where a character standing there would be
+    /// carried off into the pit: a character rides only once no still ground is under it, and stepping onto
+    /// still ground again it stops riding, inside the zone or not.
+    /// </summary>
+    private void Ride(Collider zone, Transform platform)
+    {
+        var onStill = PlayerMovement.IsOnStaticGround();
+        if (onStill && Transform.Parent == platform)
+        {
+            Transform.SetParent(zone.Transform.Root, keepWorld: true);
+        }
+        else if (!onStill && Transform.Parent != platform)
+        {
+            Transform.SetParent(platform, keepWorld: true);
+        }
     }
 
     private void LockInput() => PlayerMovement.LockInput(true);

@@ -25,7 +25,9 @@ using Quillmoor.CustomInput;
 public sealed class PlayerMovement : Component
 {
     private const string DoorCollisionTag = "DoorCollision";
-    // How far inside the body's edges the safe-ground rays start, so a body flush with an edge still counts.
+    // How far beyond the body's edges the ground must reach, and how far above and below the feet the
+    // safe-ground rays look: a body flush with an edge is not safe, since a box come to rest in the pit
+    // beside it would shove a character put back there.
     private const float StillGroundMargin = 0.05f;
     // How far above the head a raised door still counts as overhead: higher than any door rises.
     private const float DoorOverheadReach = 4f;
@@ -155,14 +157,21 @@ public sealed class PlayerMovement : Component
 
     private bool CheckIsGrounded() => World.Physics.OverlapCircle(FeetPoint, sphereRadius, groundLayerMask) is not null;
 
-    /// <summary>Static ground of the current world lies just below both edges of the body, and no door hangs over it.</summary>
+    /// <summary>Static ground of the current world lies just below the body and a little beyond both its edges, and no door hangs over it.</summary>
     private bool IsOnStillGround()
     {
         var feet = FeetPoint;
-        var left = feet.X - _halfSize.X + StillGroundMargin;
-        var right = feet.X + _halfSize.X - StillGroundMargin;
+        var left = feet.X - _halfSize.X - StillGroundMargin;
+        var right = feet.X + _halfSize.X + StillGroundMargin;
         return IsStillGroundBelow(left, feet.Y) && IsStillGroundBelow(right, feet.Y)
             && !IsDoorAbove(left) && !IsDoorAbove(feet.X) && !IsDoorAbove(right);
+    }
+
+    /// <summary>Static ground of the current world lies under some part of the body: the character stands on a rim, not on a platform alone.</summary>
+    internal bool IsOnStaticGround()
+    {
+        var feet = FeetPoint;
+        return IsStillGroundBelow(feet.X - _halfSize.X + StillGroundMargin, feet.Y) || IsStillGroundBelow(feet.X + _halfSize.X - StillGroundMargin, feet.Y);
     }
 
     private bool IsDoorAbove(float x)

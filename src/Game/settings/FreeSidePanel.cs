@@ -4,7 +4,8 @@ using Engine.UI;
 /// <summary>
 /// The language and display switches share the editor's free side with the category's choice panel, so
 /// only one of them shows at a time: opening the switches puts away the choice panel that was showing,
-/// closing them brings it back, and a category chosen while they are open closes them. The free side is
+/// closing them brings it back, and a category chosen while they are open closes them, the one already
+/// chosen included (its toggle reports no change, so its row's <see cref="CategoryClick"/> does). The free side is
 /// the one the side panel leaves: when the side panel changes edges, all of them move to the other side.
 /// </summary>
 public sealed class FreeSidePanel : Component
@@ -55,12 +56,24 @@ public sealed class FreeSidePanel : Component
         }
     }
 
-    private void Close()
+    /// <summary>
+    /// Closes the switches, when they are open, and brings back the choice panel they put away unless another
+    /// category's panel has just been shown in its place.
+    /// </summary>
+    public void Close()
     {
-        panel.SetActive(false);
-        foreach (var choice in _putAway)
+        if (!IsOpen)
         {
-            choice.SetActive(true);
+            return;
+        }
+
+        panel.SetActive(false);
+        if (!choicePanels.Any(p => p.ActiveSelf))
+        {
+            foreach (var choice in _putAway)
+            {
+                choice.SetActive(true);
+            }
         }
 
         _putAway.Clear();

@@ -125,8 +125,8 @@ internal sealed class PlayRig : IDisposable
     public float StopDistance => _keyboard ? 0.3f : 0.05f;
 
     /// <summary>
-    /// Waits on the rim for the named platform, steps on as it sets off, rides it to its far end and steps
-    /// off beyond the pit, as a player boards: the platform's rider zone reaches no one standing on the rim.
+    /// Waits on the rim for the named platform, steps on as it sets off, rides it and steps off onto the far
+    /// rim as it comes in, as a player boards: nobody standing on a rim rides.
     /// </summary>
     public void Ride(string platformName, float pitLeft, float pitRight, float startX, float travel)
     {
@@ -150,7 +150,9 @@ internal sealed class PlayRig : IDisposable
         Host.StepUntil(() => Position.X >= platform.Position.X + 0.3f, 180);
         Stop();
         Assert.True(platform == Character.Transform.Parent, $"character at {Position}, platform at {platform.Position}");
-        Host.StepUntil(() => platform.Position.X >= startX + travel - 0.1f, 600);
+        // Off again while the platform still comes in: once it turns back it would carry the character away
+        // from the far rim faster than a walk along it gains.
+        Host.StepUntil(() => platform.Position.X >= startX + travel - 1.2f, 600);
         WalkTo(pitRight + 1f, 300);
         Assert.NotSame(platform, Character.Transform.Parent);
         Assert.True(Position.Y > -0.3f, $"fell off at {Position}");

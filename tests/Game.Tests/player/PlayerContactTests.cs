@@ -216,12 +216,15 @@ public class PlayerContactTests
         Assert.True(stage.Position.Y > 3f);
     }
 
-    /// <summary>A riding trigger at the top of the scene has no parent to give, and on leaving it becomes the parent itself.</summary>
+    /// <summary>
+    /// A riding trigger at the top of the scene has no parent to give, and on leaving it becomes the parent
+    /// itself. The floor moves (a kinematic body): on still ground nobody rides.
+    /// </summary>
     [Fact]
     public void Riding_trigger_without_a_parent_leaves_no_parent_on_entry_and_is_the_parent_after_leaving()
     {
         GameObject zone = null!;
-        using var stage = CharacterStage.Start(OnGround, level: l => CharacterStage.Block(l, GameLayers.Wall, -20f, 20f, -0.5f, 0f), scene: builder =>
+        using var stage = CharacterStage.Start(OnGround, level: l => CharacterStage.Block(l, GameLayers.Wall, -20f, 20f, -0.5f, 0f).AddComponent<Rigidbody2D>(b => b.Kind = BodyKind.Kinematic), scene: builder =>
         {
             zone = builder.Add(new GameObject("zone") { Tag = Tags.MovingPlatform });
             zone.AddComponent<BoxCollider>(b =>
@@ -240,6 +243,40 @@ public class PlayerContactTests
 
         stage.Hold(Key.A, () => stage.Player.Transform.Parent is null);
         Assert.InRange(stage.Position.X, 0.8f, 1.2f);
+    }
+
+    /// <summary>
+    /// A platform's rider zone reaches over the rim it docks at: a character standing on the rim used to be
+    /// taken along into the pit. It rides only once it stands on the platform alone.
+    /// </summary>
+    [Fact]
+    public void Standing_on_still_ground_inside_a_rider_zone_the_character_does_not_ride()
+    {
+        MovingPlatform platform = null!;
+        using var stage = CharacterStage.Start(OnGround, level: root =>
+        {
+            CharacterStage.Block(root, GameLayers.BlackGround, -20f, 0.6f, -0.5f, 0f);
+            var built = MovingPlatformObject.Build("platform", new Vector2(3f, 0.4f), p =>
+            {
+                p.offset = 3f;
+                p.speed = 0.002f;
+                p.axis = Axis.X;
+            });
+            built.Layer = GameLayers.Wall;
+            built.Transform.Position = new Vector3(2.15f, -0.25f, 0f);
+            built.Transform.SetParent(root, keepWorld: true);
+            platform = built.GetComponent<MovingPlatform>()!;
+        });
+
+        // Overhanging the rim, its body reaches into the zone of the platform docked beside it.
+        stage.Hold(Key.D, () => stage.Position.X > 0.55f);
+        stage.Host.Step(60);
+        Assert.Null(stage.Player.Transform.Parent?.GameObject.GetComponent<MovingPlatform>());
+        Assert.InRange(stage.Position.X, 0.6f, 0.95f);
+        Assert.True(stage.Movement.IsGrounded, $"at {stage.Position}");
+
+        stage.Hold(Key.D, () => stage.Player.Transform.Parent == platform.Transform);
+        Assert.True(stage.Position.X > 0.95f, $"at {stage.Position}");
     }
 
     /// <summary>

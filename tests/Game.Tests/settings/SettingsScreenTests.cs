@@ -22,7 +22,8 @@ public class SettingsScreenTests : IDisposable
     /// <summary>
     /// Controls chosen → their choice panel shows → "Language and display" puts it away and shows the
     /// switches in its place → closing them brings the choice back → opened again, choosing Health closes
-    /// them and shows only the health choice.
+    /// them and shows only the health choice → opened again, choosing Health, the category already chosen,
+    /// closes them too and brings its choice back.
     /// </summary>
     [Fact]
     public void Language_switches_and_a_choice_panel_never_show_together()
@@ -43,6 +44,11 @@ public class SettingsScreenTests : IDisposable
         Assert.False(Shown(SettingsScene.GeneralPanelName));
         Assert.True(Shown("Health Toggles"));
         Assert.False(Shown("Controls Toggles"));
+
+        Tap("General Button");
+        Tap(PresetsListBuilder.PresetName(TogglesPanelsBuilder.HealthCategory));
+        Assert.False(Shown(SettingsScene.GeneralPanelName));
+        Assert.True(Shown("Health Toggles"));
     }
 
     /// <summary>

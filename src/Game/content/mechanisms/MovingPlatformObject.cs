@@ -5,16 +5,14 @@ using Engine.Physics;
 /// <summary>
 /// Builds a moving platform's object tree: a solid kinematic body to stand on and, on a child just above
 /// its top, the trigger tagged for riding. The character that touches that trigger takes its parent, the
-/// platform, as its own parent and so moves with it. The trigger stops short of the platform's ends, so
-/// that a character standing on a rim beside the docked platform is never taken along: it stands there
-/// while its body still overlaps the rim, up to 0.4 beyond it, and a platform docks 0.05 or more away.
+/// platform, as its own parent and so moves with it, once no still ground is under the character (see
+/// <see cref="Player"/>).
 /// </summary>
 internal static class MovingPlatformObject
 {
     public const string RiderZoneName = "Rider zone";
 
     private const float RiderZoneHeight = 0.2f;
-    private const float RiderZoneInset = 0.75f;
 
     public static GameObject Build(string name, Vector2 size, Action<MovingPlatform> configure)
     {
@@ -26,7 +24,7 @@ internal static class MovingPlatformObject
         riderZone.Transform.LocalPosition = new Vector3(0f, (size.Y + RiderZoneHeight) / 2f, 0f);
         riderZone.AddComponent<BoxCollider>(trigger =>
         {
-            trigger.Size = new Vector2(size.X - 2f * RiderZoneInset, RiderZoneHeight);
+            trigger.Size = new Vector2(size.X, RiderZoneHeight);
             trigger.IsTrigger = true;
         });
 

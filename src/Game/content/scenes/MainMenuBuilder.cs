@@ -98,12 +98,13 @@ internal static class MainMenuBuilder
         root.AddComponent<RectTransform>(r => r.Stretch());
         // Full-screen and hit-enabled, so the menu underneath takes no pointer while the list is open.
         root.AddComponent<Image>(i => i.Color = Dim);
-        var window = UiFactory.Panel(root.Transform, "Levels Window", WindowSize);
+        // Opaque: the menu's title and buttons showing through would read as part of the list.
+        var window = UiFactory.Panel(root.Transform, "Levels Window", WindowSize, UiFactory.PanelColor with { A = 1f });
         UiFactory.Label(window.Transform, "Levels Title", new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(600f, 70f), 48f, UiFactory.Accent, LevelsCaption);
-        var noLevels = UiFactory.Label(window.Transform, "No Levels Text", Centre, new Vector2(0f, 10f), new Vector2(600f, 60f), 34f, Color.White, NoLevelsCaption).GameObject;
-
         var viewport = UiFactory.Rect(window.Transform, "Levels Scroll View", Centre, new Vector2(0f, 10f), ViewportSize);
         viewport.AddComponent<Image>(i => i.Color = ViewportColor);
+        // After the list's backdrop, so that the notice is drawn over it rather than dimmed under it.
+        var noLevels = UiFactory.Label(window.Transform, "No Levels Text", Centre, new Vector2(0f, 10f), new Vector2(600f, 60f), 34f, Color.White, NoLevelsCaption).GameObject;
         var content = new GameObject("Levels", viewport.Transform);
         var contentRect = content.AddComponent<RectTransform>();
         content.AddComponent<VerticalLayoutGroup>(g => (g.Spacing, g.Padding) = (12f, 12f));

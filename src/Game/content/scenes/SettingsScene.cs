@@ -38,6 +38,11 @@ internal static class SettingsScene
         GeneralSettingsBuilder.Build(panel.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero);
         panel.SetActive(false);
         var freeSide = canvas.GameObject.AddComponent<FreeSidePanel>(f => (f.panel, f.choicePanels, f.sidePanel) = (panel, choicePanels.ToList(), sidePanel));
+        foreach (var row in canvas.GameObject.SelfAndDescendants().Where(o => o.GetComponent<CategorySettingPanel>() is not null))
+        {
+            row.AddComponent<CategoryClick>(c => c.clicked = freeSide.Close);
+        }
+
         UiFactory.Button(container.Transform, "General Button", new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(360f, 56f), GeneralCaption, freeSide.Toggle);
     }
 }

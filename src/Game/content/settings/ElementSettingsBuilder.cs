@@ -19,7 +19,7 @@ internal static class ElementSettingsBuilder
     private static readonly Color Track = new(0.3f, 0.3f, 0.34f);
 
     private static readonly Phrase SizeCaption = Strings.Phrase("editor.size");
-    private static readonly Phrase TransparencyCaption = Strings.Phrase("editor.transparency");
+    private static readonly Phrase OpacityCaption = Strings.Phrase("editor.opacity");
     private static readonly Phrase ResetCaption = Strings.Phrase("editor.reset");
     private static readonly Phrase DoneCaption = Strings.Phrase("editor.done");
 
@@ -38,7 +38,7 @@ internal static class ElementSettingsBuilder
         var (sizeSlider, sizeValue) = SliderRow(view.Transform, "Size", -215f);
 
         var transparencyPanel = Group(view.Transform, "Transparency", -250f);
-        UiFactory.Label(transparencyPanel.Transform, "Transparency Caption", Top, new Vector2(0f, -20f), LineSize, FontSize, Color.White, TransparencyCaption);
+        UiFactory.Label(transparencyPanel.Transform, "Transparency Caption", Top, new Vector2(0f, -20f), LineSize, FontSize, Color.White, OpacityCaption);
         var (transparencySlider, transparencyValue) = SliderRow(transparencyPanel.Transform, "Transparency", -60f);
 
         var intPanel = Group(view.Transform, "Int Field", -345f);

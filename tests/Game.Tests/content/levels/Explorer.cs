@@ -328,7 +328,7 @@ internal sealed class Explorer
         }
 
         ReleaseAll();
-        while (platform.Position.X < startX + travel - 0.1f)
+        while (platform.Position.X < startX + travel - 1.2f)
         {
             Tick();
         }
