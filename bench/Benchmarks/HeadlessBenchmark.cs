@@ -25,9 +25,10 @@ internal static class HeadlessBenchmark
         }
     }
 
-    public static void Run()
+    /// <param name="names">The levels to replay, by their names in the table; every level when empty.</param>
+    public static void Run(string[] names)
     {
-        var levels = new LevelPlaythroughs().All;
+        var levels = new LevelPlaythroughs().All.Where(l => names.Length == 0 || names.Contains(l.Name)).ToList();
         foreach (var level in levels)
         {
             level.Record();

@@ -14,12 +14,24 @@ public sealed class Transform
     private Vector3 _localEuler;
     private Vector3 _localScale = Vector3.One;
 
-    // The world matrix and rotation as last worked out, and the version they belong to. Every change here
-    // or above raises this transform's version, so a value of the current version is still exact.
+    // The world matrix and its inverse as last worked out, and the version they belong to. Every change
+    // here or above raises this transform's version, so a value of the current version is still exact.
     private Matrix4x4 _localToWorld;
-    private Quaternion _rotation;
+    private Matrix4x4 _worldToLocal;
     private int _matrixVersion = -1;
+    private int _inverseVersion = -1;
+
+    // The world rotation and angles belong to a rotation version, raised only by a turn here or above or
+    // a new parent: a transform that only moves keeps them.
+    private Quaternion _rotation;
+    private Vector3 _euler;
     private int _rotationVersion = -1;
+    private int _eulerVersion = -1;
+
+    // Worked out from the local angles and scale when they are set.
+    private Vector3? _readAngles;
+    private Quaternion? _localRotation;
+    private Matrix4x4? _scaleRotation;
 
     internal Transform(GameObject gameObject)
     {
@@ -37,29 +49,34 @@ public sealed class Transform
     /// <summary>Raised after the position, rotation, scale or parent of this transform or an ancestor changed.</summary>
     internal int Version { get; private set; }
 
+    private int RotationVersion { get; set; }
+
     public Vector3 LocalPosition
     {
         get => _localPosition;
         set
         {
             _localPosition = value;
-            Touch();
+            Touch(rotated: false);
         }
     }
 
     public Vector3 LocalEulerAngles
     {
-        get => new(Angles.Normalize(_localEuler.X), Angles.Normalize(_localEuler.Y), Angles.Normalize(_localEuler.Z));
+        get => _readAngles ??= new(Angles.Normalize(_localEuler.X), Angles.Normalize(_localEuler.Y), Angles.Normalize(_localEuler.Z));
         set
         {
             _localEuler = value;
-            Touch();
+            _readAngles = null;
+            _localRotation = null;
+            _scaleRotation = null;
+            Touch(rotated: true);
         }
     }
 
     public Quaternion LocalRotation
     {
-        get => Angles.ToQuaternion(_localEuler);
+        get => _localRotation ??= Angles.ToQuaternion(_localEuler);
         set => LocalEulerAngles = Angles.ToEuler(value);
     }
 
@@ -69,7 +86,8 @@ public sealed class Transform
         set
         {
             _localScale = value;
-            Touch();
+            _scaleRotation = null;
+            Touch(rotated: false);
         }
     }
 
@@ -83,10 +101,10 @@ public sealed class Transform
     {
         get
         {
-            if (_rotationVersion != Version)
+            if (_rotationVersion != RotationVersion)
             {
                 _rotation = Parent is null ? LocalRotation : Quaternion.Normalize(Quaternion.Concatenate(LocalRotation, Parent.Rotation));
-                _rotationVersion = Version;
+                _rotationVersion = RotationVersion;
             }
 
             return _rotation;
@@ -97,7 +115,22 @@ public sealed class Transform
 
     public Vector3 EulerAngles
     {
-        get => Parent is null ? LocalEulerAngles : Angles.ToEuler(Rotation);
+        get
+        {
+            if (Parent is null)
+            {
+                return LocalEulerAngles;
+            }
+
+            if (_eulerVersion != RotationVersion)
+            {
+                _euler = Angles.ToEuler(Rotation);
+                _eulerVersion = RotationVersion;
+            }
+
+            return _euler;
+        }
+
         set => Rotation = Angles.ToQuaternion(value);
     }
 
@@ -108,7 +141,7 @@ public sealed class Transform
     public bool IsMirrored => Vector3.Transform(Vector3.UnitX, Rotation).X < 0f;
 
     public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(LocalRotation) * Matrix4x4.CreateTranslation(_localPosition);
+        (_scaleRotation ??= Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(LocalRotation)) * Matrix4x4.CreateTranslation(_localPosition);
 
     public Matrix4x4 LocalToWorld
     {
@@ -124,7 +157,19 @@ public sealed class Transform
         }
     }
 
-    public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
+    public Matrix4x4 WorldToLocal
+    {
+        get
+        {
+            if (_inverseVersion != Version)
+            {
+                _worldToLocal = Matrix4x4.Invert(LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
+                _inverseVersion = Version;
+            }
+
+            return _worldToLocal;
+        }
+    }
 
     /// <summary>Turns a point of this transform's space into world space.</summary>
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
@@ -159,7 +204,7 @@ public sealed class Transform
             LocalScale = new Vector3(Divide(worldScale.X, parentScale.X), Divide(worldScale.Y, parentScale.Y), Divide(worldScale.Z, parentScale.Z));
         }
 
-        Touch();
+        Touch(rotated: true);
         GameObject.OnParentChanged();
     }
 
@@ -167,12 +212,17 @@ public sealed class Transform
 
     private static float Divide(float a, float b) => b == 0f ? a : a / b;
 
-    private void Touch()
+    private void Touch(bool rotated)
     {
         Version++;
+        if (rotated)
+        {
+            RotationVersion++;
+        }
+
         foreach (var child in _children)
         {
-            child.Touch();
+            child.Touch(rotated);
         }
     }
 }

@@ -130,9 +130,10 @@ public sealed class World
                 continue;
             }
 
-            foreach (var c in go.Components)
+            var components = go.Components;
+            for (var j = 0; j < components.Count; j++)
             {
-                if (c is T t && c is Component { Enabled: true })
+                if (components[j] is T t && components[j] is { Enabled: true })
                 {
                     yield return t;
                 }

@@ -12,7 +12,7 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
 {
     private static readonly Color PressedTint = new(0.78f, 0.78f, 0.78f);
     private static readonly Color DisabledTint = new(1f, 1f, 1f, 0.45f);
-
+    private readonly ListPool<Action> _snapshots = new();
     private readonly List<Action> _onClick = new();
     private bool _interactable = true;
     private int _pointersDown;
@@ -43,10 +43,14 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     /// <summary>Runs the bound operations as a click would.</summary>
     public void Click()
     {
-        foreach (var action in _onClick.ToArray())
+        // A copy, so an operation may bind or unbind others; lent, so a click allocates nothing.
+        var actions = _snapshots.Rent(_onClick);
+        foreach (var action in actions)
         {
             action();
         }
+
+        _snapshots.Return(actions);
     }
 
     public void OnPointerDown(PointerEventData eventData)

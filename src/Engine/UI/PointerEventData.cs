@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Engine.UI;
 
 /// <summary>One pointer event as an interface element sees it; positions in the element's canvas units.</summary>
-public sealed class PointerEventData
+public readonly struct PointerEventData
 {
     public PointerEventData(int pointerId, Vector2 position, Vector2 delta, Vector2 screenPosition, Vector2 screenDelta)
     {

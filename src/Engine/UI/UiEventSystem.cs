@@ -10,10 +10,13 @@ namespace Engine.UI;
 /// to the first object that handles it. Whether a graphic takes the pointer is its pointer-hit flag alone,
 /// never its transparency: a control faded to nothing still takes presses. Moves and the up go to the
 /// object that received the down. Each pointer is tracked on its own, so several fingers can hold several controls at once.
+/// Held pointers and their events allocate nothing: the lists of canvases and handlers are lent for one event.
 /// </summary>
 public sealed class UiEventSystem
 {
     private readonly Dictionary<int, PointerCapture> _captures = new();
+    private readonly ListPool<Component> _handlers = new();
+    private readonly List<Canvas> _canvases = new();
     private readonly World _world;
 
     internal UiEventSystem(World world)
@@ -27,32 +30,27 @@ public sealed class UiEventSystem
     /// <summary>The topmost hit-enabled graphic under a screen point, or null.</summary>
     public Graphic? HitTest(Vector2 screenPoint)
     {
-        var canvases = _world.FindObjectsOfType<Canvas>().OrderByDescending(c => c.SortingOrder).ToList();
-        foreach (var canvas in canvases)
+        SortCanvases();
+        foreach (var canvas in _canvases)
         {
             var local = canvas.ScreenToCanvas(screenPoint, ScreenSize);
             var size = canvas.SizeFor(ScreenSize);
-            Graphic? hit = null;
-            Walk(canvas.GameObject, size, local, g =>
+            if (LastHit(canvas.GameObject, size, local, null) is { } hit)
             {
-                if (g.RaycastTarget && g.Rect.RectIn(size).Contains(local))
-                {
-                    hit = g;
-                }
-            });
-            if (hit is not null)
-            {
+                _canvases.Clear();
                 return hit;
             }
         }
 
+        _canvases.Clear();
         return null;
     }
 
     internal void Process(IReadOnlyList<PointerEvent> events)
     {
-        foreach (var e in events)
+        for (var i = 0; i < events.Count; i++)
         {
+            var e = events[i];
             switch (e.Phase)
             {
                 case PointerPhase.Down:
@@ -78,13 +76,15 @@ public sealed class UiEventSystem
 
         for (var go = hit.GameObject; go is not null; go = go.Transform.Parent?.GameObject)
         {
-            var handlers = go.GetComponents<IScrollHandler>().Where(IsLive).ToList();
+            var handlers = LiveHandlers<IScrollHandler>(go);
             foreach (var h in handlers)
             {
-                h.OnScroll(w.Amount);
+                ((IScrollHandler)h).OnScroll(w.Amount);
             }
 
-            if (handlers.Count > 0)
+            var handled = handlers.Count > 0;
+            _handlers.Return(handlers);
+            if (handled)
             {
                 return;
             }
@@ -104,27 +104,29 @@ public sealed class UiEventSystem
         var data = Data(e, capture);
         for (var go = hit.GameObject; go is not null; go = go.Transform.Parent?.GameObject)
         {
-            var handlers = go.GetComponents<IPointerDownHandler>().Where(IsLive).ToList();
+            var handlers = LiveHandlers<IPointerDownHandler>(go);
             if (handlers.Count == 0)
             {
+                _handlers.Return(handlers);
                 continue;
             }
 
-            capture.Target = go;
+            _captures[e.PointerId] = capture with { Target = go };
             foreach (var h in handlers)
             {
-                h.OnPointerDown(data);
+                ((IPointerDownHandler)h).OnPointerDown(data);
             }
 
+            _handlers.Return(handlers);
             return;
         }
 
         // Nobody handles the down: the first object up the chain that handles moves, ups or clicks takes the pointer.
         for (var go = hit.GameObject; go is not null; go = go.Transform.Parent?.GameObject)
         {
-            if (go.GetComponents<IPointerUpHandler>().Any() || go.GetComponents<IPointerClickHandler>().Any() || go.GetComponents<IPointerMoveHandler>().Any())
+            if (Has<IPointerUpHandler>(go) || Has<IPointerClickHandler>(go) || Has<IPointerMoveHandler>(go))
             {
-                capture.Target = go;
+                _captures[e.PointerId] = capture with { Target = go };
                 return;
             }
         }
@@ -138,13 +140,16 @@ public sealed class UiEventSystem
         }
 
         var data = Data(e, capture);
-        capture.LastScreen = e.Position;
+        _captures[e.PointerId] = capture with { LastScreen = e.Position };
         if (capture.Target is { ActiveInHierarchy: true } target)
         {
-            foreach (var h in target.GetComponents<IPointerMoveHandler>().Where(IsLive).ToList())
+            var handlers = LiveHandlers<IPointerMoveHandler>(target);
+            foreach (var h in handlers)
             {
-                h.OnPointerMove(data);
+                ((IPointerMoveHandler)h).OnPointerMove(data);
             }
+
+            _handlers.Return(handlers);
         }
     }
 
@@ -161,18 +166,97 @@ public sealed class UiEventSystem
             return;
         }
 
-        foreach (var h in target.GetComponents<IPointerUpHandler>().Where(IsLive).ToList())
+        var handlers = LiveHandlers<IPointerUpHandler>(target);
+        foreach (var h in handlers)
         {
-            h.OnPointerUp(data);
+            ((IPointerUpHandler)h).OnPointerUp(data);
         }
 
+        _handlers.Return(handlers);
         var hit = HitTest(e.Position);
-        var over = hit is not null && hit.GameObject.SelfAndAncestors().Contains(target);
-        if (over && target.ActiveInHierarchy)
+        if (hit is not null && IsSelfOrAncestor(target, hit.GameObject) && target.ActiveInHierarchy)
         {
-            foreach (var h in target.GetComponents<IPointerClickHandler>().Where(IsLive).ToList())
+            handlers = LiveHandlers<IPointerClickHandler>(target);
+            foreach (var h in handlers)
             {
-                h.OnPointerClick(data);
+                ((IPointerClickHandler)h).OnPointerClick(data);
+            }
+
+            _handlers.Return(handlers);
+        }
+    }
+
+    private static bool IsSelfOrAncestor(GameObject candidate, GameObject go)
+    {
+        for (var t = go.Transform; t is not null; t = t.Parent)
+        {
+            if (t.GameObject == candidate)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool Has<T>(GameObject go)
+        where T : class
+    {
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is T)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The object's enabled components that handle T, lent from the pool: give the list back when done.</summary>
+    private List<Component> LiveHandlers<T>(GameObject go)
+        where T : class
+    {
+        var handlers = _handlers.Rent();
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is T && components[i].IsActiveAndEnabled)
+            {
+                handlers.Add(components[i]);
+            }
+        }
+
+        return handlers;
+    }
+
+    /// <summary>The enabled canvases of active objects, highest sorting order first; equal orders keep the objects' order.</summary>
+    private void SortCanvases()
+    {
+        _canvases.Clear();
+        var objects = _world.Registry.Objects;
+        for (var i = 0; i < objects.Count; i++)
+        {
+            var go = objects[i];
+            if (!go.ActiveInHierarchy)
+            {
+                continue;
+            }
+
+            var components = go.Components;
+            for (var j = 0; j < components.Count; j++)
+            {
+                if (components[j] is Canvas { Enabled: true } canvas)
+                {
+                    var at = _canvases.Count;
+                    while (at > 0 && _canvases[at - 1].SortingOrder < canvas.SortingOrder)
+                    {
+                        at--;
+                    }
+
+                    _canvases.Insert(at, canvas);
+                }
             }
         }
     }
@@ -185,51 +269,40 @@ public sealed class UiEventSystem
         return new PointerEventData(e.PointerId, position, new Vector2(screenDelta.X, -screenDelta.Y) / scale, e.Position, screenDelta);
     }
 
-    private static bool IsLive(object handler) => handler is not Component c || c.IsActiveAndEnabled;
-
     /// <summary>
-    /// Visits the enabled graphics in drawing order. The content of a scroll view is visited only where the
-    /// point lies inside the view, as only that part of it is drawn.
+    /// Walks the enabled graphics in drawing order and returns the last one that takes the pointer at the
+    /// point, else <paramref name="hit"/>. The content of a scroll view is walked only where the point lies
+    /// inside the view, as only that part of it is drawn.
     /// </summary>
-    private static void Walk(GameObject go, Vector2 canvasSize, Vector2 point, Action<Graphic> visit)
+    private static Graphic? LastHit(GameObject go, Vector2 canvasSize, Vector2 point, Graphic? hit)
     {
         if (!go.ActiveInHierarchy)
         {
-            return;
+            return hit;
         }
 
-        foreach (var g in go.GetComponents<Graphic>())
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (g.Enabled)
+            if (components[i] is Graphic { Enabled: true, RaycastTarget: true } g && g.Rect.RectIn(canvasSize).Contains(point))
             {
-                visit(g);
+                hit = g;
             }
         }
 
         if (go.GetComponent<ScrollView>() is not null && go.GetComponent<RectTransform>() is { } view && !view.RectIn(canvasSize).Contains(point))
         {
-            return;
+            return hit;
         }
 
-        foreach (var child in go.Transform.Children)
+        var children = go.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            Walk(child.GameObject, canvasSize, point, visit);
+            hit = LastHit(children[i].GameObject, canvasSize, point, hit);
         }
+
+        return hit;
     }
 
-    private sealed class PointerCapture
-    {
-        public PointerCapture(GameObject? target, Vector2 lastScreen, Canvas? canvas)
-        {
-            Target = target;
-            LastScreen = lastScreen;
-            Canvas = canvas;
-        }
-
-        public GameObject? Target { get; set; }
-
-        public Vector2 LastScreen { get; set; }
-
-        public Canvas? Canvas { get; }
-    }
+    private readonly record struct PointerCapture(GameObject? Target, Vector2 LastScreen, Canvas? Canvas);
 }

@@ -60,4 +60,31 @@ public class TransformTests
         Assert.Equal(-1f, child.Position.X, 4);
         Assert.Equal(180f, root.EulerAngles.Y, 3);
     }
+
+    /// <summary>Kept rotations, angles and inverses must follow a turn or rescale made above after a move.</summary>
+    [Fact]
+    public void Kept_rotations_angles_and_inverses_follow_changes_above()
+    {
+        var root = new GameObject("root").Transform;
+        var mid = new GameObject("mid", root).Transform;
+        var leaf = new GameObject("leaf", mid).Transform;
+        leaf.LocalPosition = new Vector3(1f, 0f, 0f);
+        Assert.Equal(0f, leaf.EulerAngles.Z, 3);
+        Assert.Equal(new Vector3(1f, 0f, 0f), Vector3.Transform(Vector3.Zero, leaf.LocalToWorld));
+
+        root.Position = new Vector3(5f, 0f, 0f);
+        Assert.Equal(0f, leaf.EulerAngles.Z, 3);
+        mid.LocalEulerAngles = new Vector3(0f, 0f, 90f);
+        root.LocalScale = new Vector3(2f, 2f, 1f);
+
+        Assert.Equal(90f, leaf.EulerAngles.Z, 3);
+        Assert.Equal(5f, leaf.Position.X, 4);
+        Assert.Equal(2f, leaf.Position.Y, 4);
+        Assert.Equal(new Vector3(0.5f, 0f, 0f), Vector3.Transform(new Vector3(6f, 0f, 0f), root.WorldToLocal));
+        leaf.Position = new Vector3(7f, 0f, 0f);
+        Assert.Equal(7f, leaf.Position.X, 4);
+        Assert.Equal(0f, leaf.Position.Y, 4);
+        leaf.SetParent(null);
+        Assert.Equal(90f, leaf.EulerAngles.Z, 3);
+    }
 }

@@ -90,6 +90,41 @@ public class PointerRoutingTests
         Assert.Null(host.World.Ui.HitTest(LeftButtonScreen));
     }
 
+    /// <summary>Every touch event allocated: the canvas search and sort, the handler lists, the capture, the event data.</summary>
+    [Fact]
+    public void Pressing_holding_sliding_and_releasing_controls_allocates_nothing()
+    {
+        var (host, left, right) = TwoButtons();
+        using var owner = host;
+        var clicks = 0;
+        left.AddListener(() => clicks++);
+        void Play()
+        {
+            host.Input.PointerDown(LeftButtonScreen, pointerId: 1);
+            host.Input.PointerDown(RightButtonScreen, pointerId: 2);
+            host.Step();
+            for (var i = 0; i < 10; i++)
+            {
+                host.Input.PointerMove(LeftButtonScreen + new Vector2(i, 0f), pointerId: 1);
+                host.Input.PointerMove(RightButtonScreen - new Vector2(i, 0f), pointerId: 2);
+                host.Step();
+            }
+
+            host.Input.PointerUp(LeftButtonScreen, pointerId: 1);
+            host.Input.PointerUp(new Vector2(640f, 100f), pointerId: 2);
+            host.Step();
+        }
+
+        Play();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(2, clicks);
+        Assert.False(left.IsHeld || right.IsHeld);
+    }
+
     private static (HeadlessHost Host, Button Left, Button Right) TwoButtons()
     {
         var host = HeadlessHost.Create();
