@@ -256,7 +256,7 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
     }
 
     [Fact]
-    public void Performance_overlay_shows_at_the_top_clear_of_the_hearts()
+    public void Performance_overlay_shows_under_the_hearts_clear_of_them()
     {
         var game = ToPlay(_stage.Start(new FixedDraw(99), world => world.Preferences.SetString(StatsOverlayEnabler.OverlayKey, "True")));
         game.StepSeconds(0.6f);
