@@ -115,7 +115,7 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
     }
 
     [Fact]
-    public void Last_level_shows_its_countdown()
+    public void Last_level_shows_its_countdown_also_while_a_sign_is_read()
     {
         var game = _stage.Start(new FixedDraw(99));
         game.Step();
@@ -126,6 +126,25 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
 
         Assert.Equal("Level 8", game.World.FindObjectOfType<LevelLoader>()!.CreatedLevel!.Name);
         Assert.True(Count(picture, p => p.AllAbove(200)) > 300, "no countdown or text drawn");
+
+        var sign = game.Find("Hint Sign").Transform.Position;
+        game.Find("Player").Transform.Position = new Vector3(sign.X, sign.Y + 0.5f, 0f);
+        game.StepSeconds(1.5f);
+        var plate = game.ScreenRect("Countdown plate");
+
+        picture = PngImage.Read(game.Screenshot("last-level-sign"));
+
+        Assert.True(game.Find(SignPanelBuilder.PanelName).ActiveInHierarchy, "the sign panel is not shown");
+        var digits = 0;
+        for (var y = (int)plate.Y; y < (int)(plate.Y + plate.Height); y++)
+        {
+            for (var x = (int)plate.X; x < (int)(plate.X + plate.Width); x++)
+            {
+                digits += picture[x, y].IsNear(new Rgb(255, 178, 38), tolerance: 40) ? 1 : 0;
+            }
+        }
+
+        Assert.True(digits > 300, $"the countdown is covered while the sign is read: {digits} accent pixels on its plate");
     }
 
     [Fact]
@@ -218,14 +237,18 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
     }
 
     [Fact]
-    public void First_sign_names_the_arrow_keys_with_arrows()
+    public void First_sign_names_the_arrow_keys_with_arrows_clear_of_the_hearts()
     {
         var game = ToPlay(_stage.Start(new FixedDraw(99)));
+        var hearts = Count(PngImage.Read(game.Screenshot("sign-arrows-before")), p => p.IsNear(HeartRed, tolerance: 40));
         var sign = game.Find("Hint Sign").Transform.Position;
         game.Find("Player").Transform.Position = new Vector3(sign.X, 0.7f, 0f);
         game.StepSeconds(1.5f);
 
-        game.Screenshot("sign-arrows");
+        var picture = PngImage.Read(game.Screenshot("sign-arrows"));
+
+        Assert.True(game.Find(SignPanelBuilder.PanelName).ActiveInHierarchy, "the sign panel is not shown");
+        Assert.True(Count(picture, p => p.IsNear(HeartRed, tolerance: 40)) > 0.95 * hearts, "the sign panel dims the hearts");
 
         var shown = game.World.FindObjectsOfType<Engine.UI.Text>().Where(t => t.Value.Contains('←')).ToList();
         Assert.NotEmpty(shown);
@@ -233,7 +256,7 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
     }
 
     [Fact]
-    public void Performance_overlay_shows_at_the_top_clear_of_the_hearts()
+    public void Performance_overlay_shows_under_the_hearts_clear_of_them()
     {
         var game = ToPlay(_stage.Start(new FixedDraw(99), world => world.Preferences.SetString(StatsOverlayEnabler.OverlayKey, "True")));
         game.StepSeconds(0.6f);

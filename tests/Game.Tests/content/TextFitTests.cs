@@ -8,7 +8,8 @@ using RL = Raylib_cs.Raylib;
 /// <summary>
 /// Every label on show fits its rectangle in every interface language, measured with the window's own font
 /// the way the window draws it (wrapped at spaces, lines 1.15 font sizes apart): no word runs past the sides
-/// and no wrapped text spills over the top and bottom into its neighbours. The font's glyphs are read without
+/// and no wrapped text spills over the top and bottom into its neighbours; a button's caption keeps clear of
+/// its sides. The font's glyphs are read without
 /// a window; measuring needs no atlas texture. Labels of panels not yet opened are measured with the text their
 /// phrase gives them, and every sign's text on the sign panel.
 /// </summary>
@@ -16,6 +17,9 @@ using RL = Raylib_cs.Raylib;
 public unsafe class TextFitTests
 {
     private const float LineHeight = 1.15f;
+
+    /// <summary>The room a button's caption leaves at each side, in font sizes.</summary>
+    private const float ButtonMargin = 0.25f;
 
     // Half a pixel of slack at the reference size, for rounding in the measure.
     private const float Slack = 0.5f;
@@ -69,6 +73,13 @@ public unsafe class TextFitTests
 
         var rect = text.Rect.RectIn(canvas.SizeFor(canvas.ReferenceResolution));
         var fontSize = text.FontSize * text.Transform.LocalScale.Y;
+        if (text.Transform.Parent?.GameObject is { } parent && parent.GetComponent<Engine.UI.Button>() is not null
+            && parent.GetComponent<RectTransform>()!.RectIn(canvas.SizeFor(canvas.ReferenceResolution)).Width <= rect.Width)
+        {
+            // A caption as wide as its button that touches the button's edges reads as cut off.
+            rect = rect with { Width = rect.Width - 2f * ButtonMargin * fontSize };
+        }
+
         var spacing = fontSize / 20f;
         float Measure(string s) => RL.MeasureTextEx(font, s, fontSize, spacing).X;
         var lines = TextLayout.Wrap(shown, rect.Width, Measure);

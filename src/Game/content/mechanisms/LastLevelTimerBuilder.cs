@@ -5,14 +5,17 @@ using Engine.UI;
 
 /// <summary>
 /// Builds the last level's countdown: its own small canvas, drawn just under the HUD so that the pause
-/// menu and the result panels cover it, with a dark plate pinned to the top centre that holds the
-/// remaining time. The countdown component sits on the canvas root, where an animator playing the
+/// menu and the result panels cover it, with a dark plate pinned to the top left, under the hearts, that
+/// holds the remaining time: clear of the sign panel, so the clock stays in view while a sign is read. The countdown component sits on the canvas root, where an animator playing the
 /// final cutscene can reach it by its animation event.
 /// </summary>
 internal static class LastLevelTimerBuilder
 {
     private const int UnderHud = HudBuilder.SortingOrder - 1;
     private static readonly Vector2 PlateSize = new(220f, 72f);
+
+    /// <summary>Below the hearts bar's default place, in line with its left edge.</summary>
+    private static readonly Vector2 PlatePosition = new(44f, -104f);
 
     public static GameObject Build(float timeInSeconds)
     {
@@ -23,9 +26,9 @@ internal static class LastLevelTimerBuilder
         var plate = new GameObject("Countdown plate", root.Transform);
         plate.AddComponent<RectTransform>(r =>
         {
-            r.Anchor(new Vector2(0.5f, 1f));
+            r.Anchor(new Vector2(0f, 1f));
             r.SizeDelta = PlateSize;
-            r.AnchoredPosition = new Vector2(0f, -20f);
+            r.AnchoredPosition = PlatePosition;
         });
         plate.AddComponent<Image>(i =>
         {

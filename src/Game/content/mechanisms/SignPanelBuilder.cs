@@ -5,8 +5,9 @@ using Engine.UI;
 
 /// <summary>
 /// Builds the sign panel under a canvas: an always active holder with the panel logic, and the panel
-/// itself, pinned to the top centre, that waits hidden above the screen's top edge and slides down to
-/// show a sign's text.
+/// itself, pinned to the top right, that waits hidden above the screen's top edge and slides down to
+/// show a sign's text. It stands between the hearts at the top left and the pause control at the top
+/// right of the default layout, so that a sign never seems to take hearts away.
 /// </summary>
 internal static class SignPanelBuilder
 {
@@ -16,7 +17,10 @@ internal static class SignPanelBuilder
     public const float HiddenY = 220f;
     public const float SlideSeconds = 0.35f;
 
-    private static readonly Vector2 PanelSize = new(900f, 170f);
+    private static readonly Vector2 PanelSize = new(760f, 170f);
+
+    /// <summary>Left of the pause control's default place.</summary>
+    private const float RightMargin = 120f;
     private static readonly Vector2 TextPadding = new(48f, 28f);
 
     public static GameObject Build(Transform canvas)
@@ -27,9 +31,9 @@ internal static class SignPanelBuilder
         var panel = new GameObject(PanelName, holder.Transform);
         var rect = panel.AddComponent<RectTransform>(r =>
         {
-            r.Anchor(new Vector2(0.5f, 1f));
+            r.Anchor(Vector2.One);
             r.SizeDelta = PanelSize;
-            r.AnchoredPosition = new Vector2(0f, HiddenY);
+            r.AnchoredPosition = new Vector2(-RightMargin, HiddenY);
         });
         panel.AddComponent<Image>(i =>
         {

@@ -9,12 +9,13 @@ using Engine.Services;
 internal static class PerformanceOverlayBuilder
 {
     /// <summary>
-    /// The readout's top right corner: left of the pause control and above the minimap, so that on the
-    /// play screen it covers neither the hearts at the top left nor the last level's countdown at the top.
+    /// The readout's top left corner: at the left edge of the hearts, below them and below the last level's
+    /// countdown, so that on the play screen it covers neither of them, nor the sign panel at the top, nor
+    /// the controls at the bottom.
     /// </summary>
-    public static readonly Vector2 Corner = Vector2.One;
+    public static readonly Vector2 Corner = new(0f, 1f);
 
-    public static readonly Vector2 Offset = new(-120f, -12f);
+    public static readonly Vector2 Offset = new(44f, -188f);
 
     public static PerformanceOverlay Build(GameObject persistentRoot)
     {

@@ -12,7 +12,7 @@ internal static class ResultPanelsBuilder
     public const int LoseAdChance = 20;
 
     private static readonly Vector2 Center = new(0.5f, 0.5f);
-    private static readonly Vector2 ButtonSize = new(380f, 90f);
+    private static readonly Vector2 ButtonSize = new(440f, 90f);
 
     private static readonly Phrase WinTitle = Strings.Phrase("result.winTitle");
     private static readonly Phrase LoseTitle = Strings.Phrase("result.loseTitle");

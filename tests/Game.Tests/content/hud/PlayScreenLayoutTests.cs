@@ -31,19 +31,26 @@ public class PlayScreenLayoutTests
         }
     }
 
-    /// <summary>Shown on the last level, the readout covers neither the hearts nor the countdown nor a control.</summary>
+    /// <summary>
+    /// Shown on the last level while the character reads its first sign, the readout covers neither the
+    /// hearts nor the countdown nor a control nor the sign's text.
+    /// </summary>
     [Fact]
     public void Performance_overlay_covers_no_part_of_the_play_screen()
     {
         using var rig = new PlayRig(level: 8, keyboard: false);
         rig.World.Objects.First(o => o.GetComponent<PerformanceOverlay>() is not null).SetActive(true);
-        rig.Host.Step();
+        var sign = rig.World.Objects.First(o => o.Name == "Hint Sign").Transform.Position;
+        rig.Character.Transform.Position = new Vector3(sign.X, sign.Y + 0.5f, 0f);
+        rig.Host.StepSeconds(SignPanelBuilder.SlideSeconds + 0.5f);
+        Assert.True(rig.World.Objects.First(o => o.Name == SignPanelBuilder.PanelName).ActiveInHierarchy, "the sign panel is not shown");
 
         var readout = ScreenRect(rig.World, "Readout");
         var covered = rig.World.FindObjectsOfType<Graphic>()
             .Where(g => g.GetComponentInParent<Canvas>()?.GameObject.Name == "HUD" && g.Enabled && g.Color.A > 0f)
             .Select(g => g.GameObject)
             .Append(rig.World.Objects.First(o => o.Name == "Countdown plate"))
+            .Append(rig.World.Objects.First(o => o.Name == SignPanelBuilder.PanelName))
             .Where(o => Overlap(ScreenPoint.RectOf(o), readout))
             .Select(o => o.Name)
             .ToList();

@@ -12,7 +12,7 @@ public sealed class LastLevelBuildersTests
     [Theory]
     [InlineData(1280f, 720f)]
     [InlineData(1600f, 720f)]
-    public void Countdown_stands_at_the_top_centre_of_its_own_canvas_on_any_screen_width(float width, float height)
+    public void Countdown_stands_at_the_top_left_under_the_hearts_of_its_own_canvas_on_any_screen_width(float width, float height)
     {
         var root = LastLevelTimerBuilder.Build(30f);
         var canvas = root.GetComponent<Canvas>()!;
@@ -22,8 +22,8 @@ public sealed class LastLevelBuildersTests
         var rect = text.Rect.RectIn(size);
 
         Assert.Same(root, text.Rect.Canvas!.GameObject);
-        Assert.Equal(size.X / 2f, rect.Center.X, 3);
-        Assert.InRange(size.Y - (rect.Y + rect.Height), 0f, 40f);
+        Assert.InRange(rect.X, 0f, 60f);
+        Assert.InRange(size.Y - (rect.Y + rect.Height), 90f, 120f);
         Assert.InRange(rect.Height, text.FontSize, size.Y / 4f);
         Assert.Equal(30f, root.GetComponent<LastLevelTimer>()!.timeInSeconds);
     }
