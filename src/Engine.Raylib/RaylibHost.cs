@@ -24,17 +24,24 @@ public sealed class RaylibHost
     }
 
     /// <summary>Returns the process exit code: 0 on a normal end, 1 when no window could be opened.</summary>
+    /// <param name="createWorld">
+    /// Makes the world and what it is made of. It touches no window, so it runs on a worker thread while
+    /// the window opens; the window waits for it before anything else.
+    /// </param>
     /// <param name="start">
     /// Puts the game into the world. It runs once the window is open and the screen measured, so that
     /// what the game does when it is created already sees the screen's refresh rate.
     /// </param>
-    public int Run(World world, HostOptions options, Action start)
+    public int Run(Func<World> createWorld, HostOptions options, Action<World> start)
     {
+        var creation = Task.Run(createWorld);
         // The font's glyphs are rasterised while the window opens.
         var fonts = new FontLoader(_log);
         var pendingFont = fonts.Prepare(FontAtlasSize, options.FontPath);
         var window = new RaylibWindow();
-        if (!window.Open(options.Title))
+        var opened = window.Open(options.Title);
+        var world = creation.GetAwaiter().GetResult();
+        if (!opened)
         {
             return 1;
         }
@@ -47,7 +54,7 @@ public sealed class RaylibHost
         var renderer = new RaylibRenderer(font);
         world.Input.Backend = new RaylibInput();
         world.Application.RefreshRate = RL.GetMonitorRefreshRate(RL.GetCurrentMonitor()) is > 0 and var hz ? hz : 60;
-        start();
+        start(world);
         var frames = 0;
         var minimized = false;
 

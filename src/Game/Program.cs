@@ -26,12 +26,16 @@ internal static class Program
         // runs on a worker thread while the window opens; the game only gets them once they are done.
         var audio = Task.Run(() => new GameAudio());
         var log = new Log(Console.Out);
+        var hostOptions = new HostOptions(GameComposition.Title, options.Frames, options.ScreenshotPath, settings.FontPath);
+        return new RaylibHost(log).Run(() => CreateWorld(options, settings, dataDir, log), hostOptions, world => GameComposition.Start(world, settings, audio.Result));
+    }
+
+    /// <summary>The preferences, with the input source the command line or the settings name, and the world around them.</summary>
+    private static World CreateWorld(CommandLineOptions options, GameSettings settings, string dataDir, ILog log)
+    {
         var app = new ApplicationServices(dataDir, AppContext.BaseDirectory, Environment.OSVersion.Platform.ToString(), new DesktopUrlOpener(log).Open);
         var preferences = new Preferences(Path.Combine(dataDir, "preferences.json"), log);
         PlayerControlTypeChanger.ApplyAtStart(options.Input, settings.DesktopInput, preferences, log);
-
-        var world = new World(new WorldServices(log, new SystemRandom(), preferences, app));
-        var hostOptions = new HostOptions(GameComposition.Title, options.Frames, options.ScreenshotPath, settings.FontPath);
-        return new RaylibHost(log).Run(world, hostOptions, () => GameComposition.Start(world, settings, audio.Result));
+        return new World(new WorldServices(log, new SystemRandom(), preferences, app));
     }
 }

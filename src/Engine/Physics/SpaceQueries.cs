@@ -7,13 +7,14 @@ namespace Engine.Physics;
 
 /// <summary>
 /// Circle overlaps and ray casts. The solver reports candidates through callbacks, so the state of the
-/// query in progress lives in fields and the callbacks are made once: a query allocates nothing.
+/// query in progress lives in fields and the callbacks are made once: a query allocates nothing. A ray
+/// walks the broad phase once, looking at each candidate both for holding the ray's start and for a hit.
 /// </summary>
 internal sealed class SpaceQueries
 {
     private readonly World _world;
     private readonly QueryReportFixtureDelegate _onOverlapCandidate;
-    private readonly RayCastReportFixtureDelegate _onRayHit;
+    private readonly BroadPhaseRayCastCallback _onRayCandidate;
     private int _layerMask;
     private bool _includeTriggers;
     private ShapeGeometry _probe;
@@ -22,12 +23,13 @@ internal sealed class SpaceQueries
     private Vector2 _rayDirection;
     private float _rayDistance;
     private RaycastHit? _hit;
+    private PhysicsShape? _inside;
 
     public SpaceQueries(World world)
     {
         _world = world;
         _onOverlapCandidate = OnOverlapCandidate;
-        _onRayHit = OnRayHit;
+        _onRayCandidate = OnRayCandidate;
     }
 
     /// <summary>
@@ -60,23 +62,28 @@ internal sealed class SpaceQueries
         }
 
         _rayDirection = Vector2.Normalize(direction);
-
-        // The solver's ray test misses a shape that contains the ray's start, so those are looked for first.
-        if (FindOverlap(ShapeGeometry.Circle(origin, 0f), layerMask, includeTriggers) is { } inside)
-        {
-            return new RaycastHit(inside, origin, -_rayDirection, 0f);
-        }
-
+        var start = ShapeGeometry.Circle(origin, 0f);
         if (distance == 0f)
         {
-            return null;
+            return FindOverlap(start, layerMask, includeTriggers) is { } touched ? new RaycastHit(touched, origin, -_rayDirection, 0f) : null;
         }
 
+        _layerMask = layerMask;
+        _includeTriggers = includeTriggers;
+        _probe = start;
         _rayDistance = distance;
         _hit = null;
-        _world.RayCast(_onRayHit, origin.ToAether(), (origin + _rayDirection * distance).ToAether());
-        var hit = _hit;
+        _inside = null;
+        var input = new RayCastInput
+        {
+            Point1 = origin.ToAether(),
+            Point2 = (origin + _rayDirection * distance).ToAether(),
+            MaxFraction = 1f,
+        };
+        _world.ContactManager.BroadPhase.RayCast(_onRayCandidate, ref input);
+        var hit = _inside is { } inside ? new RaycastHit(inside, origin, -_rayDirection, 0f) : _hit;
         _hit = null;
+        _inside = null;
         return hit;
     }
 
@@ -120,18 +127,38 @@ internal sealed class SpaceQueries
         return _results is not null;
     }
 
-    // Returning the fraction clips the ray there, so later reports are nearer; -1 skips the shape.
-    private float OnRayHit(Fixture fixture, AetherVector2 point, AetherVector2 normal, float fraction)
+    // The solver's ray test misses a shape that holds the ray's start, and such a shape is the answer: the
+    // first of them ends the walk (0). A shape the broad phase lists holds the start only if it lies in a
+    // branch that holds it, and those are walked in the same order as by an overlap query, so the first
+    // found is the one an overlap query finds first. Otherwise returning a hit's fraction clips the ray
+    // there, so later reports are nearer; -1 skips the shape.
+    private float OnRayCandidate(ref RayCastInput input, int proxyId)
     {
+        var proxy = _world.ContactManager.BroadPhase.GetProxy(proxyId);
+        var fixture = proxy.Fixture;
         if (!Accepts(fixture, out var shape))
         {
             return -1f;
         }
 
+        var geometry = shape.Geometry;
+        if (ShapeOverlap.Test(_probe, geometry))
+        {
+            _inside = shape;
+            return 0f;
+        }
+
+        if (!fixture.RayCast(out var output, ref input, proxy.ChildIndex))
+        {
+            return input.MaxFraction;
+        }
+
+        var fraction = output.Fraction;
+        var point = (1f - fraction) * input.Point1 + fraction * input.Point2;
         var distance = fraction * _rayDistance;
         if (_hit is null || distance < _hit.Value.Distance)
         {
-            _hit = new RaycastHit(shape, point.ToNumerics(), normal.ToNumerics(), distance);
+            _hit = new RaycastHit(shape, point.ToNumerics(), output.Normal.ToNumerics(), distance);
         }
 
         return fraction;

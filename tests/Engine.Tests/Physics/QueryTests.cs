@@ -118,6 +118,43 @@ public class QueryTests
         Assert.Equal("near", hit.Value.Shape.Owner);
     }
 
+    /// <summary>
+    /// A ray looks for a shape holding its start in the same walk as for hits: among overlapping boxes it
+    /// must answer the shape an overlap query at the start finds first, and elsewhere the nearest hit.
+    /// </summary>
+    [Fact]
+    public void A_ray_from_inside_overlapping_shapes_answers_the_overlap_querys_first_shape()
+    {
+        var random = new Random(7);
+        var space = Spaces.Create();
+        for (var i = 0; i < 40; i++)
+        {
+            var body = space.CreateBody(BodyKind.Static, new Vector2(random.NextSingle() * 20f, random.NextSingle() * 20f), random.NextSingle() * 90f, $"box {i}");
+            body.AddBox(new Vector2(1f + random.NextSingle() * 4f, 1f + random.NextSingle() * 4f), Vector2.Zero, false, i % 3, $"box {i}");
+        }
+
+        var inside = 0;
+        for (var i = 0; i < 400; i++)
+        {
+            var origin = new Vector2(random.NextSingle() * 20f, random.NextSingle() * 20f);
+            var direction = new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
+            var mask = i % 2 == 0 ? All : 0b101;
+            var hit = space.Raycast(origin, direction, 6f, mask);
+            if (space.OverlapCircle(origin, 0f, mask) is { } holder)
+            {
+                inside++;
+                Assert.Equal(new RaycastHit(holder, origin, -Vector2.Normalize(direction), 0f), hit);
+            }
+            else if (hit is { } h)
+            {
+                Assert.True(h.Distance > 0f && h.Distance <= 6f);
+                Assert.Null(space.Raycast(origin, direction, h.Distance * 0.999f, mask));
+            }
+        }
+
+        Assert.InRange(inside, 40, 360);
+    }
+
     public static IEnumerable<object[]> Withdrawals()
     {
         yield return new object[] { "its shape is disabled", (Action<PhysicsBody>)(b => b.Shapes[0].Enabled = false) };
