@@ -25,21 +25,29 @@ public sealed class VolumeParameter
         slider.AddListener(OnValueChange);
     }
 
-    /// <summary>Applies the stored volume, or stores full volume on the first run without moving the slider.</summary>
+    /// <summary>
+    /// Applies the stored volume, or stores full volume on the first run without moving the slider. A stored
+    /// value that is not a finite number (only a damaged preferences file holds one: it would take the
+    /// slider's handle off the screen) is logged and treated as the first run's.
+    /// </summary>
     public void Initialize()
     {
         var preferences = slider.World.Preferences;
         if (preferences.HasKey(key))
         {
             var stored = preferences.GetFloat(key);
-            slider.Value = stored;
-            SetVolume(stored);
+            if (float.IsFinite(stored))
+            {
+                slider.Value = stored;
+                SetVolume(stored);
+                return;
+            }
+
+            slider.World.Log.Error($"The stored volume \"{key}\" is {stored.ToString(CultureInfo.InvariantCulture)}, not a number the slider can show; full volume is used and stored instead.");
         }
-        else
-        {
-            preferences.SetFloat(key, 1f);
-            SetVolume(1f);
-        }
+
+        preferences.SetFloat(key, 1f);
+        SetVolume(1f);
     }
 
     private void SetVolume(float volume)

@@ -4,6 +4,9 @@ using Engine.UI;
 /// <summary>
 /// The power-saving switch: caps the frame rate at 30, or lets it follow the screen's refresh rate. The
 /// choice is stored as the rate itself, so the switch shows on whenever 30 is stored, whoever stored it.
+/// A stored rate below 30, which the switch never stores (a damaged or hand-edited preferences file: 0 or
+/// less would lift the cap altogether, 1 would play at one frame a second), is logged and replaced by the
+/// screen's rate, as on a first run.
 /// </summary>
 public sealed class FPSLocker : Component
 {
@@ -15,9 +18,9 @@ public sealed class FPSLocker : Component
     protected override void OnCreate()
     {
         var preferences = World.Preferences;
-        if (preferences.HasKey(FpsLockKey))
+        var stored = preferences.HasKey(FpsLockKey);
+        if (stored && preferences.GetInt(FpsLockKey) is var rate and >= PowerSavingFrameRate)
         {
-            var rate = preferences.GetInt(FpsLockKey);
             World.Application.TargetFrameRate = rate;
             if (toggle is not null)
             {
@@ -25,6 +28,11 @@ public sealed class FPSLocker : Component
             }
 
             return;
+        }
+
+        if (stored)
+        {
+            World.Log.Error($"The stored frame rate \"{FpsLockKey}\" {preferences.GetInt(FpsLockKey)} is not one the game plays at; the screen's rate {World.Application.RefreshRate} is used and stored instead.");
         }
 
         World.Application.TargetFrameRate = World.Application.RefreshRate;

@@ -41,6 +41,25 @@ public class VolumeTests : IDisposable
         Assert.Equal(stored, _host.World.Preferences.GetFloat(GameMixer.MusicVolumeKey));
     }
 
+    /// <summary>A damaged preferences file's volume that is no finite number is logged once and replaced by full volume.</summary>
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    public void Stored_volume_that_is_no_finite_number_becomes_full_volume_with_one_error_line(float stored)
+    {
+        _host.World.Preferences.SetFloat(GameMixer.MusicVolumeKey, stored);
+        MusicSlider.Value = 1f;
+
+        _panel.Initialize();
+
+        Assert.Equal(1f, MusicSlider.Value);
+        Assert.Equal("100%", _panel.musicVolumeText.Value);
+        Assert.Equal(0f, Parameter(GameMixer.MusicVolumeKey));
+        Assert.Equal(1f, _host.World.Preferences.GetFloat(GameMixer.MusicVolumeKey));
+        Assert.Single(_host.Log.Entries, e => e.Level == Engine.Services.LogLevel.Error && e.Message.Contains(GameMixer.MusicVolumeKey));
+    }
+
     [Fact]
     public void First_run_stores_full_volume_and_leaves_the_slider_where_it_was_configured()
     {

@@ -15,6 +15,10 @@ public class FPSLockerTests : IDisposable
     [InlineData(60, 90, 60, false, 60)]
     [InlineData(null, 30, 30, false, 30)]
     [InlineData(144, 60, 144, false, 144)]
+    [InlineData(0, 60, 60, false, 60)]
+    [InlineData(-5, 60, 60, false, 60)]
+    [InlineData(1, 75, 75, false, 75)]
+    [InlineData(29, 60, 60, false, 60)]
     public void Start_applies_the_stored_rate_or_on_first_run_the_screen_rate_and_shows_on_only_for_30(
         int? stored, int refreshRate, int target, bool toggleOn, int storedAfter)
     {
@@ -29,6 +33,22 @@ public class FPSLockerTests : IDisposable
         Assert.Equal(target, _rig.World.Application.TargetFrameRate);
         Assert.Equal(toggleOn, _rig.PowerSaving.IsOn);
         Assert.Equal(storedAfter, _rig.Preferences.GetInt(FPSLocker.FpsLockKey));
+    }
+
+    /// <summary>A rate the switch never stores is named in one error line; a rate it stores logs nothing.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-5, 1)]
+    [InlineData(30, 0)]
+    [InlineData(60, 0)]
+    public void A_stored_rate_below_30_is_logged_once(int stored, int errors)
+    {
+        _rig.RefreshRate = 60;
+        _rig.Preferences.SetInt(FPSLocker.FpsLockKey, stored);
+
+        _rig.Start();
+
+        Assert.Equal(errors, _rig.Host.Log.Entries.Count(e => e.Level == Engine.Services.LogLevel.Error && e.Message.Contains(FPSLocker.FpsLockKey)));
     }
 
     [Fact]
