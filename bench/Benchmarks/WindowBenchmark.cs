@@ -37,8 +37,8 @@ internal static class WindowBenchmark
         var renderer = new RaylibRenderer(new FontLoader(log).Load(64));
         GameComposition.Start(world, GameSettings.Load(GameComposition.SettingsPath));
 
-        Console.WriteLine("| screen | frames | ms/frame | frames/s | library calls/frame | bytes/frame |");
-        Console.WriteLine("|---|---|---|---|---|---|");
+        Console.WriteLine("| screen | frames | ms/frame | frames/s | library calls/frame | bytes/frame | of them the physics library's |");
+        Console.WriteLine("|---|---|---|---|---|---|---|");
         Measure("menu", world, renderer);
         MeasureBare("bare loop, the menu's shapes", Picture(world, renderer), renderer);
         world.FindObjectOfType<Pouch>()!.SetLevelToLoad(1);
@@ -82,6 +82,7 @@ internal static class WindowBenchmark
         }
 
         long calls = 0;
+        var solverBytes = world.Physics.Space.SolverBytes;
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var stopwatch = Stopwatch.StartNew();
         for (var i = 0; i < MeasuredFrames; i++)
@@ -91,7 +92,7 @@ internal static class WindowBenchmark
         }
 
         stopwatch.Stop();
-        Report(screen, stopwatch.Elapsed, calls / (double)MeasuredFrames, (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)MeasuredFrames);
+        Report(screen, stopwatch.Elapsed, calls / (double)MeasuredFrames, (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)MeasuredFrames, (world.Physics.Space.SolverBytes - solverBytes) / (double)MeasuredFrames);
     }
 
     /// <summary>The same picture with no game behind it: each shape one triangle fan, each line one text call.</summary>
@@ -129,12 +130,12 @@ internal static class WindowBenchmark
         }
 
         stopwatch.Stop();
-        Report(name, stopwatch.Elapsed, shapes.Count, 0);
+        Report(name, stopwatch.Elapsed, shapes.Count, 0, 0);
     }
 
-    private static void Report(string screen, TimeSpan elapsed, double calls, double bytes)
+    private static void Report(string screen, TimeSpan elapsed, double calls, double bytes, double solverBytes)
     {
         var ms = elapsed.TotalMilliseconds / MeasuredFrames;
-        Console.WriteLine($"| {screen} | {MeasuredFrames} | {ms:F2} | {1000 / ms:F0} | {calls:F0} | {bytes:F0} |");
+        Console.WriteLine($"| {screen} | {MeasuredFrames} | {ms:F2} | {1000 / ms:F0} | {calls:F0} | {bytes:F0} | {solverBytes:F0} |");
     }
 }

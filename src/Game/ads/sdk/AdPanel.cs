@@ -20,6 +20,9 @@ internal sealed class AdPanel : Component
 
     private double _endsAt;
     private bool _watched;
+    private int _shownWhole;
+    private string? _shownFormat;
+    private string? _shownText;
 
     protected override void OnCreate()
     {
@@ -42,7 +45,17 @@ internal sealed class AdPanel : Component
         if (remaining > CallbackQueue.Tolerance)
         {
             var whole = (int)Math.Ceiling(remaining - CallbackQueue.Tolerance);
-            countdown.Value = string.Format(CultureInfo.InvariantCulture, countdownFormat.Get(Language), whole);
+            var format = countdownFormat.Get(Language);
+            // Made again only when the number, the language or the shown text changed: a running
+            // countdown allocates nothing between its seconds.
+            if (whole != _shownWhole || !ReferenceEquals(format, _shownFormat) || !ReferenceEquals(countdown.Value, _shownText))
+            {
+                _shownWhole = whole;
+                _shownFormat = format;
+                _shownText = string.Format(CultureInfo.InvariantCulture, format, whole);
+                countdown.Value = _shownText;
+            }
+
             return;
         }
 

@@ -38,6 +38,28 @@ public class AdPanelTests
         rig.Host.Step();
     }
 
+    /// <summary>The countdown's text was formatted again on every frame.</summary>
+    [Fact]
+    public void A_running_countdown_allocates_nothing_between_its_seconds()
+    {
+        var (rig, ads) = Loaded();
+        using var owner = rig;
+        ads.ShowAd();
+        var panel = rig.Panel!;
+        rig.Host.Step();
+
+        // Frames of a quarter second: 2.5 and 2.25 seconds left still read 3.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        rig.Host.Step(2);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal("Closes in 3", panel.countdown.Value);
+        panel.countdown.Value = "written over";
+        rig.Host.Step();
+        Assert.Equal("Closes in 2", panel.countdown.Value);
+    }
+
     [Fact]
     public void The_panel_counts_down_blocks_keys_and_swallows_pointers_until_its_control_closes_it()
     {
