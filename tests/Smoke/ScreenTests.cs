@@ -256,7 +256,7 @@ public sealed class ScreenTests : IClassFixture<WindowStage>
     }
 
     [Fact]
-    public void Performance_overlay_shows_under_the_hearts_clear_of_them()
+    public void Performance_overlay_shows_along_the_bottom_clear_of_the_hearts()
     {
         var game = ToPlay(_stage.Start(new FixedDraw(99), world => world.Preferences.SetString(StatsOverlayEnabler.OverlayKey, "True")));
         game.StepSeconds(0.6f);

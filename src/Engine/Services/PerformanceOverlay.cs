@@ -18,7 +18,8 @@ public sealed class PerformanceOverlay : Component
 
     private const int CanvasSortingOrder = 1000;
     private const float BytesPerMegabyte = 1024f * 1024f;
-    private static readonly Vector2 ReadoutSize = new(260f, 110f);
+    // One line, so that it fits a screen's edge beside the controls and panels instead of covering them.
+    private static readonly Vector2 ReadoutSize = new(340f, 36f);
 
     private Text _readout = null!;
     private float _elapsed;
@@ -48,7 +49,7 @@ public sealed class PerformanceOverlay : Component
         panel.AddComponent<Image>(i => (i.Color, i.RaycastTarget) = (new Color(0f, 0f, 0f, 0.6f), false));
         var label = new GameObject("Text", panel.Transform);
         label.AddComponent<RectTransform>(r => r.Stretch().SizeDelta = new Vector2(-16f, 0f));
-        _readout = label.AddComponent<Text>(t => (t.FontSize, t.Color, t.Alignment) = (26f, Color.White, TextAlignment.Left));
+        _readout = label.AddComponent<Text>(t => (t.FontSize, t.Color, t.Alignment) = (22f, Color.White, TextAlignment.Left));
         World.Spawn(canvas, Transform);
     }
 
@@ -72,7 +73,7 @@ public sealed class PerformanceOverlay : Component
         var fps = _frames / _elapsed;
         var frameMilliseconds = _elapsed * 1000f / _frames;
         var megabytes = GC.GetTotalMemory(forceFullCollection: false) / BytesPerMegabyte;
-        _readout.Value = string.Format(CultureInfo.InvariantCulture, "FPS {0:0}\n{1:0.0} ms\n{2:0.0} MB", fps, frameMilliseconds, megabytes);
+        _readout.Value = string.Format(CultureInfo.InvariantCulture, "FPS {0:0} · {1:0.0} ms · {2:0.0} MB", fps, frameMilliseconds, megabytes);
         _elapsed = 0f;
         _frames = 0;
     }

@@ -10,7 +10,7 @@ namespace Engine.Tests.Services;
 
 public class PerformanceOverlayTests : IDisposable
 {
-    private static readonly Regex ReadoutPattern = new(@"^FPS (\d+)\n(\d+\.\d) ms\n(\d+\.\d) MB$");
+    private static readonly Regex ReadoutPattern = new(@"^FPS (\d+) · (\d+\.\d) ms · (\d+\.\d) MB$");
 
     // 50 frames a second: a refresh every 25 frames.
     private readonly HeadlessHost _host = HeadlessHost.Create(frameTime: 0.02f);
@@ -68,7 +68,7 @@ public class PerformanceOverlayTests : IDisposable
         _host.Step(24);
         Assert.Equal(string.Empty, overlay.Readout);
         _host.Step();
-        Assert.StartsWith("FPS 50\n", overlay.Readout);
+        Assert.StartsWith("FPS 50 ", overlay.Readout);
     }
 
     private PerformanceOverlay Spawn()

@@ -9,13 +9,13 @@ using Engine.Services;
 internal static class PerformanceOverlayBuilder
 {
     /// <summary>
-    /// The readout's top left corner: at the left edge of the hearts, below them and below the last level's
-    /// countdown, so that on the play screen it covers neither of them, nor the sign panel at the top, nor
-    /// the controls at the bottom.
+    /// The readout's bottom left corner: the one line along the screen's bottom edge, below the on-screen
+    /// controls and left of the banner, where on every screen it covers neither a control nor a panel nor
+    /// the hearts, the countdown and the sign panel at the top.
     /// </summary>
-    public static readonly Vector2 Corner = new(0f, 1f);
+    public static readonly Vector2 Corner = Vector2.Zero;
 
-    public static readonly Vector2 Offset = new(44f, -188f);
+    public static readonly Vector2 Offset = new(8f, 4f);
 
     public static PerformanceOverlay Build(GameObject persistentRoot)
     {
