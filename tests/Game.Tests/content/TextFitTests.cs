@@ -8,8 +8,8 @@ using RL = Raylib_cs.Raylib;
 /// <summary>
 /// Every label on show fits its rectangle in every interface language, measured with the window's own font
 /// the way the window draws it (wrapped at spaces, lines 1.15 font sizes apart): no word runs past the sides
-/// and no wrapped text spills over the top and bottom into its neighbours; a button's caption keeps clear of
-/// its sides. The font's glyphs are read without
+/// and no wrapped text spills over the top and bottom into its neighbours; a button's or a toggle's caption keeps
+/// clear of its sides. The font's glyphs are read without
 /// a window; measuring needs no atlas texture. Labels of panels not yet opened are measured with the text their
 /// phrase gives them, and every sign's text on the sign panel.
 /// </summary>
@@ -73,10 +73,10 @@ public unsafe class TextFitTests
 
         var rect = text.Rect.RectIn(canvas.SizeFor(canvas.ReferenceResolution));
         var fontSize = text.FontSize * text.Transform.LocalScale.Y;
-        if (text.Transform.Parent?.GameObject is { } parent && parent.GetComponent<Engine.UI.Button>() is not null
+        if (text.Transform.Parent?.GameObject is { } parent && (parent.GetComponent<Engine.UI.Button>() is not null || parent.GetComponent<Toggle>() is not null)
             && parent.GetComponent<RectTransform>()!.RectIn(canvas.SizeFor(canvas.ReferenceResolution)).Width <= rect.Width)
         {
-            // A caption as wide as its button that touches the button's edges reads as cut off.
+            // A caption as wide as its button or toggle that touches their edges reads as cut off.
             rect = rect with { Width = rect.Width - 2f * ButtonMargin * fontSize };
         }
 
