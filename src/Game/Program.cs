@@ -25,6 +25,12 @@ internal static class Program
         // Synthesising the sounds and melodies touches nothing else and always gives the same clips, so it
         // runs on a worker thread while the window opens; the game only gets them once they are done.
         var audio = Task.Run(() => new GameAudio());
+        // Reflection over the component types, which bringing the first objects to life would otherwise wait for.
+        _ = Task.Run(() =>
+        {
+            ComponentTypes.Prepare(typeof(Component).Assembly);
+            ComponentTypes.Prepare(typeof(Program).Assembly);
+        });
         var log = new Log(Console.Out);
         var hostOptions = new HostOptions(GameComposition.Title, options.Frames, options.ScreenshotPath, settings.FontPath);
         return new RaylibHost(log).Run(() => CreateWorld(options, settings, dataDir, log), hostOptions, world => GameComposition.Start(world, settings, audio.Result));
