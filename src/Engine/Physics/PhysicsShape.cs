@@ -18,6 +18,10 @@ public abstract class PhysicsShape
     private int _layer;
     private bool _enabled = true;
     private bool _removed;
+    // The core box's x axis, kept with the angle it was worked out for.
+    private bool _hasAxes;
+    private int _axesRotationBits;
+    private Vector2 _axisX;
 
     private protected PhysicsShape(PhysicsBody body, Vector2 offset, bool isTrigger, int layer, object? owner)
     {
@@ -93,9 +97,18 @@ public abstract class PhysicsShape
     {
         get
         {
-            var (sin, cos) = MathF.SinCos(Body.Native.Rotation);
-            var axisX = new Vector2(cos, sin);
-            var axisY = new Vector2(-sin, cos);
+            // Most bodies never turn: the axes are worked out again only for another angle, bit for bit.
+            var rotationBits = BitConverter.SingleToInt32Bits(Body.Native.Rotation);
+            if (!_hasAxes || rotationBits != _axesRotationBits)
+            {
+                var (sin, cos) = MathF.SinCos(Body.Native.Rotation);
+                _axisX = new Vector2(cos, sin);
+                _axesRotationBits = rotationBits;
+                _hasAxes = true;
+            }
+
+            var axisX = _axisX;
+            var axisY = new Vector2(-axisX.Y, axisX.X);
             var center = Body.Native.Position.ToNumerics() + axisX * _offset.X + axisY * _offset.Y;
             return new ShapeGeometry(center, axisX, CoreHalfExtents, Reach);
         }

@@ -69,6 +69,22 @@ public class QueryTests
         Assert.Equal(found, space.OverlapCircle(new Vector2(x, y), radius, All) is not null);
     }
 
+    [Fact]
+    public void Overlap_circle_follows_a_box_turned_after_it_was_queried()
+    {
+        var space = Spaces.Create();
+        var body = space.CreateBody(BodyKind.Static, Vector2.Zero, 0f, null);
+        body.AddBox(Vector2.One, new Vector2(2f, 0f), false, 0, "arm");
+        Assert.NotNull(space.OverlapCircle(new Vector2(2f, 0f), 0.1f, All));
+
+        body.SetTransform(Vector2.Zero, 90f);
+
+        Assert.Null(space.OverlapCircle(new Vector2(2f, 0f), 0.1f, All));
+        Assert.NotNull(space.OverlapCircle(new Vector2(0f, 2f), 0.1f, All));
+        body.SetTransform(Vector2.Zero, 0f);
+        Assert.NotNull(space.OverlapCircle(new Vector2(2f, 0f), 0.1f, All));
+    }
+
     // "near" spans x -1..1, y -1.5..-0.5; the box is 0.4 wide, 0.2 tall.
     [Theory]
     [InlineData(0f, -0.41f, All, false, "near")]
