@@ -97,6 +97,10 @@ public sealed class PhysicsSpace
         return results.Count - before;
     }
 
+    /// <summary>As <see cref="OverlapCircle"/>, for a box standing square to the world's axes.</summary>
+    public PhysicsShape? OverlapBox(Vector2 center, Vector2 halfExtents, int layerMask, bool includeTriggers = false) =>
+        _queries.OverlapBox(center, halfExtents, layerMask, includeTriggers);
+
     /// <summary>
     /// The nearest shape along the ray within <paramref name="distance"/>, among the layers of
     /// <paramref name="layerMask"/>; triggers only when <paramref name="includeTriggers"/>.

@@ -6,7 +6,7 @@ using Vector2 = System.Numerics.Vector2;
 namespace Engine.Physics;
 
 /// <summary>
-/// Circle overlaps and ray casts. The solver reports candidates through callbacks, so the state of the
+/// Circle and box overlaps and ray casts. The solver reports candidates through callbacks, so the state of the
 /// query in progress lives in fields and the callbacks are made once: a query allocates nothing. A ray
 /// walks the broad phase once, looking at each candidate both for holding the ray's start and for a hit.
 /// </summary>
@@ -47,6 +47,16 @@ internal sealed class SpaceQueries
         var found = FindOverlap(ShapeGeometry.Circle(point, radius), layerMask, includeTriggers);
         _results = null;
         return found;
+    }
+
+    public PhysicsShape? OverlapBox(Vector2 center, Vector2 halfExtents, int layerMask, bool includeTriggers)
+    {
+        if (!(halfExtents.X >= 0f && halfExtents.Y >= 0f))
+        {
+            throw new ArgumentOutOfRangeException(nameof(halfExtents), halfExtents, "an overlap box cannot have a negative size");
+        }
+
+        return FindOverlap(new ShapeGeometry(center, Vector2.UnitX, halfExtents, 0f), layerMask, includeTriggers);
     }
 
     public RaycastHit? Raycast(Vector2 origin, Vector2 direction, float distance, int layerMask, bool includeTriggers)

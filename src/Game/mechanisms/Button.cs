@@ -19,6 +19,7 @@ public sealed class Button : Switcher
     private readonly List<Collider> objectsOnButton = new();
     private bool isPressed;
     private CancellationTokenSource disablingSwitchingToken = null!;
+    private Func<Task>? _switchButtonState;
 
     protected override void OnFirstFrame() => disablingSwitchingToken = new CancellationTokenSource();
 
@@ -47,7 +48,7 @@ public sealed class Button : Switcher
     {
         disablingSwitchingToken.Cancel();
         disablingSwitchingToken = new CancellationTokenSource();
-        World.Tasks.Run(SwitchButtonState);
+        World.Tasks.Run(_switchButtonState ??= SwitchButtonState);
         SwitchPartsState();
     }
 

@@ -23,6 +23,7 @@ public sealed class Lever : Switcher
 
     private bool _isEnabled;
     private CancellationTokenSource switchingToken = null!;
+    private Func<Task>? _switchLeverState;
 
     /// <summary>Raised at half travel of every swing that switched the lever's parts (or of every full swing without parts).</summary>
     public event Action? OnStateChange;
@@ -78,7 +79,7 @@ public sealed class Lever : Switcher
     {
         switchingToken.Cancel();
         switchingToken = new CancellationTokenSource();
-        World.Tasks.Run(SwitchLeverState);
+        World.Tasks.Run(_switchLeverState ??= SwitchLeverState);
     }
 
     private async Task SwitchLeverState()

@@ -20,6 +20,7 @@ public sealed class SignPanel : Component
 
     private Localization localizer = null!;
     private CancellationTokenSource _hiding = new();
+    private Func<Task>? _hide;
 
     protected override void OnFirstFrame()
     {
@@ -35,7 +36,7 @@ public sealed class SignPanel : Component
         }
         else
         {
-            World.Tasks.Run(Hide);
+            World.Tasks.Run(_hide ??= Hide);
         }
     }
 

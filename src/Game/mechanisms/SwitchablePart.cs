@@ -10,13 +10,16 @@ public abstract class SwitchablePart : Component
     internal bool enabledAtStart = false;
 
     private bool isEnabled;
+    // Made once, so a switch hands the scheduler no new delegate.
+    private Func<Task>? _enable;
+    private Func<Task>? _disable;
 
     public bool IsEnabled => isEnabled;
 
     /// <summary>Starts the movement towards the other state without waiting for it, then flips the flag.</summary>
     public void SwitchState()
     {
-        World.Tasks.Run(isEnabled ? Disable : Enable);
+        World.Tasks.Run(isEnabled ? (_disable ??= Disable) : (_enable ??= Enable));
         isEnabled = !isEnabled;
     }
 

@@ -31,6 +31,8 @@ public sealed class PlayerMovement : Component
     private const float StillGroundMargin = 0.05f;
     // How far above the head a raised door still counts as overhead: higher than any door rises.
     private const float DoorOverheadReach = 4f;
+    // How much wider and taller than the door rays' span the box is that rules them all out at once.
+    private const float DoorNearPad = 0.05f;
 
     internal PlayerAnimations playerAnimator = null!;
     internal float speed;
@@ -130,7 +132,8 @@ public sealed class PlayerMovement : Component
     protected override void OnPhysicsStep()
     {
         Move();
-        if (IsGrounded && !lockInput && !lockMove && !IsDoorUnderPlayer() && IsOnStillGround())
+        // Standing where the safe point already is, facing as kept, the checks could only keep it again.
+        if (IsGrounded && !lockInput && !lockMove && !IsAtSafePoint() && IsOnStillGround())
         {
             lastPosOnGround = Transform.Position;
             facingRightOnGround = facingRight;
@@ -157,15 +160,19 @@ public sealed class PlayerMovement : Component
 
     private bool CheckIsGrounded() => World.Physics.OverlapCircle(FeetPoint, sphereRadius, groundLayerMask) is not null;
 
-    /// <summary>Static ground of the current world lies just below the body and a little beyond both its edges, and no door hangs over it.</summary>
+    /// <summary>
+    /// Static ground of the current world lies just below the body and a little beyond both its edges, and
+    /// no door lies under the feet nor hangs over the body.
+    /// </summary>
     private bool IsOnStillGround()
     {
         var feet = FeetPoint;
         var left = feet.X - _halfSize.X - StillGroundMargin;
         var right = feet.X + _halfSize.X + StillGroundMargin;
-        return IsStillGroundBelow(left, feet.Y) && IsStillGroundBelow(right, feet.Y)
-            && !IsDoorAbove(left) && !IsDoorAbove(feet.X) && !IsDoorAbove(right);
+        return IsStillGroundBelow(left, feet.Y) && IsStillGroundBelow(right, feet.Y) && !IsDoorNear(feet, left, right);
     }
+
+    private bool IsAtSafePoint() => facingRight == facingRightOnGround && Transform.Position == lastPosOnGround;
 
     /// <summary>Static ground of the current world lies under some part of the body: the character stands on a rim, not on a platform alone.</summary>
     internal bool IsOnStaticGround()
@@ -174,11 +181,25 @@ public sealed class PlayerMovement : Component
         return IsStillGroundBelow(feet.X - _halfSize.X + StillGroundMargin, feet.Y) || IsStillGroundBelow(feet.X + _halfSize.X - StillGroundMargin, feet.Y);
     }
 
-    private bool IsDoorAbove(float x)
+    // A door is near when the ray down from the feet or a ray straight up from the head at either edge or
+    // the middle meets one. No door in a box around all four rays, as mostly, answers for them at once.
+    private bool IsDoorNear(Vector2 feet, float left, float right)
     {
         var head = Transform.Position.Y + _halfSize.Y;
-        return World.Physics.Raycast(new Vector2(x, head), new Vector2(0f, 1f), DoorOverheadReach, doorLayer) is not null;
+        var bottom = MathF.Min(feet.Y - rayLength, head);
+        var top = MathF.Max(head + DoorOverheadReach, feet.Y);
+        var center = new Vector2((left + right) / 2f, (bottom + top) / 2f);
+        var span = new Vector2((right - left) / 2f + DoorNearPad, (top - bottom) / 2f + DoorNearPad);
+        if (World.Physics.OverlapBox(center, span, doorLayer) is null)
+        {
+            return false;
+        }
+
+        return IsDoorUnderPlayer() || IsDoorAbove(left, head) || IsDoorAbove(feet.X, head) || IsDoorAbove(right, head);
     }
+
+    private bool IsDoorAbove(float x, float head) =>
+        World.Physics.Raycast(new Vector2(x, head), new Vector2(0f, 1f), DoorOverheadReach, doorLayer) is not null;
 
     // Down from a little inside the body to a little below the feet: the body rests on that ground, not
     // just within the ground test's reach as at the start of a jump.

@@ -69,6 +69,24 @@ public class QueryTests
         Assert.Equal(found, space.OverlapCircle(new Vector2(x, y), radius, All) is not null);
     }
 
+    // "near" spans x -1..1, y -1.5..-0.5; the box is 0.4 wide, 0.2 tall.
+    [Theory]
+    [InlineData(0f, -0.41f, All, false, "near")]
+    [InlineData(0f, -0.38f, All, false, null)]
+    [InlineData(1.19f, -1f, All, false, "near")]
+    [InlineData(1.22f, -1f, All, false, null)]
+    [InlineData(0f, -0.41f, 1 << 1, false, null)]
+    [InlineData(0f, 0f, All, false, null)]
+    [InlineData(0f, 0f, All, true, "mist")]
+    public void Overlap_box_finds_the_first_shape_of_the_mask_touching_it(float x, float y, int mask, bool includeTriggers, string? expected)
+    {
+        var (space, _) = Stack();
+
+        var found = space.OverlapBox(new Vector2(x, y), new Vector2(0.2f, 0.1f), mask, includeTriggers);
+
+        Assert.Equal(expected, found?.Owner);
+    }
+
     [Theory]
     [InlineData(All, false, 10f, "near", 1.5f)]
     [InlineData(All, true, 10f, "mist", 0.5f)]

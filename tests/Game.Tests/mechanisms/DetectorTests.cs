@@ -42,6 +42,26 @@ public class DetectorTests : IDisposable
         return detector;
     }
 
+    /// <summary>Each switch made its part a new delegate for the scheduler.</summary>
+    [Fact]
+    public void Arrivals_and_departures_allocate_nothing_in_the_detector_and_its_parts()
+    {
+        var part = _rig.Part();
+        // Silent: the recording audio writes a line for each sound.
+        SpawnDetector(part).switchAudioSource = null;
+        var body = _rig.Body("body", layer: GameLayers.Mechanism);
+        _rig.Enter(body);
+        _rig.Leave(body);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _rig.Enter(body);
+        _rig.Leave(body);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(new[] { "enable", "disable", "enable", "disable" }, part.Calls);
+    }
+
     [Theory]
     [InlineData(GameLayers.PlayerRight, true)]
     [InlineData(GameLayers.Mechanism, true)]

@@ -37,6 +37,10 @@ public sealed class PhysicsSystem
     public Collider? OverlapCircle(Vector2 point, float radius, int layerMask, bool includeTriggers = false) =>
         Space.OverlapCircle(point, radius, layerMask, includeTriggers)?.Owner as Collider;
 
+    /// <summary>The first solid collider of the masked layers overlapping the box square to the world's axes, or null.</summary>
+    public Collider? OverlapBox(Vector2 center, Vector2 halfExtents, int layerMask, bool includeTriggers = false) =>
+        Space.OverlapBox(center, halfExtents, layerMask, includeTriggers)?.Owner as Collider;
+
     /// <summary>The first collider of the masked layers along the ray, or null.</summary>
     public PhysicsHit? Raycast(Vector2 origin, Vector2 direction, float distance, int layerMask, bool includeTriggers = false) =>
         Space.Raycast(origin, direction, distance, layerMask, includeTriggers) is { } hit && hit.Shape.Owner is Collider collider
