@@ -19,8 +19,6 @@ public static class DefaultLayoutAssets
     /// <summary>Most hearts the editor's preview shows; the play screen's hearts bar is built with as many.</summary>
     public const int PreviewHearts = 6;
 
-    public static int LevelCount => LevelCatalog.Count;
-
     public static ElementDefaultSettings Buttons() => new()
     {
         DefaultPositions = new[]
@@ -93,7 +91,7 @@ public static class DefaultLayoutAssets
         DefaultAlpha = 1f,
     };
 
-    /// <summary>The levels of a new game, ids 1 to <see cref="LevelCount"/> in play order, none passed.</summary>
+    /// <summary>The levels of a new game, ids 1 to <see cref="LevelCatalog.Count"/> in play order, none passed.</summary>
     public static List<LevelData> Levels() =>
-        Enumerable.Range(1, LevelCount).Select(id => new LevelData { Level = id }).ToList();
+        Enumerable.Range(1, LevelCatalog.Count).Select(id => new LevelData { Level = id }).ToList();
 }
