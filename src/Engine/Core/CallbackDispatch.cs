@@ -24,7 +24,7 @@ internal sealed class CallbackDispatch
     /// <summary>Signs a component up for the per-frame passes its type overrides.</summary>
     public void Add(Component c)
     {
-        var mask = CallbackMasks.Of(c.GetType());
+        var mask = c.Callbacks;
         if ((mask & CallbackMask.Frame) != 0)
         {
             _frame.Add(c);
