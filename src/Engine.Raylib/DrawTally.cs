@@ -17,7 +17,7 @@ internal sealed class DrawTally
 
     public void BeginFrame() => Calls = 0;
 
-    public void Count(int calls = 1) => Calls += calls;
+    public void Count() => Calls++;
 
     public void Keep(in DrawnShape shape) => Shapes?.Add(shape);
 }

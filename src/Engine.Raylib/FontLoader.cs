@@ -42,12 +42,12 @@ public sealed class FontLoader
         var file = path ?? StandardPath;
         if (!File.Exists(file))
         {
-            return new PendingFont(file, size, null, path is null
+            return new PendingFont(file, null, path is null
                 ? "the file does not exist (install the fonts-dejavu-core package)"
                 : "the file does not exist");
         }
 
-        return new PendingFont(file, size, Task.Run(() => FontRaster.Rasterise(file, size, Codepoints)), null);
+        return new PendingFont(file, Task.Run(() => FontRaster.Rasterise(file, size, Codepoints)), null);
     }
 
     /// <summary>Uploads a prepared atlas; needs the open window. The font is checked here, and a failure logged.</summary>
