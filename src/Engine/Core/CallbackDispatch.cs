@@ -24,7 +24,7 @@ internal sealed class CallbackDispatch
     /// <summary>Signs a component up for the per-frame passes its type overrides.</summary>
     public void Add(Component c)
     {
-        var mask = CallbackMasks.Of(c.GetType());
+        var mask = c.Callbacks;
         if ((mask & CallbackMask.Frame) != 0)
         {
             _frame.Add(c);
@@ -48,11 +48,11 @@ internal sealed class CallbackDispatch
         _late.RemoveAll(static c => c.IsDestroyed);
     }
 
-    public void RunPhysicsStep() => RunPass(_physics, static (c, _) => c.OnPhysicsStep(), "physics step");
+    public void RunPhysicsStep() => RunPass(_physics, static c => c.OnPhysicsStep(), "physics step");
 
-    public void RunFrame() => RunPass(_frame, static (c, _) => c.OnFrame(), "frame");
+    public void RunFrame() => RunPass(_frame, static c => c.OnFrame(), "frame");
 
-    public void RunLateFrame() => RunPass(_late, static (c, _) => c.OnLateFrame(), "late frame");
+    public void RunLateFrame() => RunPass(_late, static c => c.OnLateFrame(), "late frame");
 
     /// <summary>
     /// Delivers a callback to every live, started component of an object whose type overrides one of the
@@ -69,9 +69,9 @@ internal sealed class CallbackDispatch
         var components = go.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if ((components[i].Callbacks & listeners) != 0)
+            if ((components[i].Callbacks & listeners) != 0 && IsStarted(components[i]))
             {
-                DeliverIfStarted(components[i], callback, arg, what);
+                Guard(components[i], what, callback, arg);
             }
         }
     }
@@ -91,34 +91,12 @@ internal sealed class CallbackDispatch
     }
 
     /// <summary>Runs one callback of a component, logging its failure; a static callback keeps it free of allocation.</summary>
-    public void Guard(Component c, string what, Action<Component> call)
-    {
-        try
-        {
-            call(c);
-        }
-        catch (Exception e)
-        {
-            LogFailure(c, what, e);
-        }
-    }
+    public void Guard(Component c, string what, Action<Component> call) => Guard(c, what, static (c, call) => call(c), call);
 
-    private void RunPass(List<Component> list, Action<Component, bool> call, string what)
-    {
-        var count = list.Count;
-        for (var i = 0; i < count; i++)
-        {
-            DeliverIfStarted(list[i], call, false, what);
-        }
-    }
+    private static bool IsStarted(Component c) => c.Started && c.IsActiveAndEnabled;
 
-    private void DeliverIfStarted<TArg>(Component c, Action<Component, TArg> call, TArg arg, string what)
+    private void Guard<TArg>(Component c, string what, Action<Component, TArg> call, TArg arg)
     {
-        if (!c.Started || !c.IsActiveAndEnabled)
-        {
-            return;
-        }
-
         try
         {
             call(c, arg);
@@ -126,6 +104,18 @@ internal sealed class CallbackDispatch
         catch (Exception e)
         {
             LogFailure(c, what, e);
+        }
+    }
+
+    private void RunPass(List<Component> list, Action<Component> call, string what)
+    {
+        var count = list.Count;
+        for (var i = 0; i < count; i++)
+        {
+            if (IsStarted(list[i]))
+            {
+                Guard(list[i], what, call);
+            }
         }
     }
 

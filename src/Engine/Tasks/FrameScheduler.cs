@@ -114,8 +114,8 @@ public sealed class FrameScheduler
     }
 
     /// <summary>Keeps an awaited wait's continuation until the wait runs out.</summary>
-    internal void Park(FrameWait wait, long id, Action continuation) =>
-        _waits.Add(new ParkedWait(wait, id, continuation, _time, _pumpedFrame == _time.FrameCount));
+    internal void Park(FrameWait wait, Action continuation) =>
+        _waits.Add(new ParkedWait(wait, continuation, _time, _pumpedFrame == _time.FrameCount));
 
     /// <summary>True while the continuation of wait <paramref name="id"/> runs, with how that wait ended.</summary>
     internal bool IsResuming(long id, out bool cancelled)

@@ -13,13 +13,12 @@ namespace Engine.Tasks;
 public readonly struct FrameWait : INotifyCompletion
 {
     private readonly FrameScheduler? _scheduler;
-    private readonly long _id;
     private readonly bool _cancelledAtStart;
 
     internal FrameWait(FrameScheduler scheduler, long id, double seconds, bool realtime, CancellationToken token, ILifetime? owner, Time time)
     {
         _scheduler = scheduler;
-        _id = id;
+        Id = id;
         Seconds = seconds;
         Realtime = realtime;
         Token = token;
@@ -31,6 +30,8 @@ public readonly struct FrameWait : INotifyCompletion
 
     /// <summary>True only for a wait whose token or owner had already ended when it was made.</summary>
     public bool IsCompleted => _cancelledAtStart;
+
+    internal long Id { get; }
 
     internal double Seconds { get; }
 
@@ -54,14 +55,14 @@ public readonly struct FrameWait : INotifyCompletion
             throw new InvalidOperationException("This frame wait was not made by a scheduler.");
         }
 
-        _scheduler.Park(this, _id, continuation);
+        _scheduler.Park(this, continuation);
     }
 
     /// <summary>Ends the await: returns when the wait ran out, throws when it was cancelled.</summary>
     public void GetResult()
     {
         var cancelled = _cancelledAtStart;
-        if (!cancelled && (_scheduler is null || !_scheduler.IsResuming(_id, out cancelled)))
+        if (!cancelled && (_scheduler is null || !_scheduler.IsResuming(Id, out cancelled)))
         {
             throw new InvalidOperationException("The frame wait has not finished yet; await it instead.");
         }

@@ -14,10 +14,9 @@ internal struct ParkedWait
     private double _elapsed;
 
     /// <param name="pumped">Whether this frame's pump has already advanced the waits.</param>
-    public ParkedWait(FrameWait wait, long id, Action continuation, Time time, bool pumped)
+    public ParkedWait(FrameWait wait, Action continuation, Time time, bool pumped)
     {
         _wait = wait;
-        Id = id;
         Continuation = continuation;
         if (time.FrameCount > wait.StartFrame)
         {
@@ -28,7 +27,7 @@ internal struct ParkedWait
         }
     }
 
-    public long Id { get; }
+    public long Id => _wait.Id;
 
     public Action Continuation { get; }
 

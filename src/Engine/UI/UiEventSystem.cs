@@ -124,7 +124,7 @@ public sealed class UiEventSystem
         // Nobody handles the down: the first object up the chain that handles moves, ups or clicks takes the pointer.
         for (var go = hit.GameObject; go is not null; go = go.Transform.Parent?.GameObject)
         {
-            if (Has<IPointerUpHandler>(go) || Has<IPointerClickHandler>(go) || Has<IPointerMoveHandler>(go))
+            if (go.GetComponent<IPointerUpHandler>() is not null || go.GetComponent<IPointerClickHandler>() is not null || go.GetComponent<IPointerMoveHandler>() is not null)
             {
                 _captures[e.PointerId] = capture with { Target = go };
                 return;
@@ -191,21 +191,6 @@ public sealed class UiEventSystem
         for (var t = go.Transform; t is not null; t = t.Parent)
         {
             if (t.GameObject == candidate)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    private static bool Has<T>(GameObject go)
-        where T : class
-    {
-        var components = go.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i] is T)
             {
                 return true;
             }

@@ -19,7 +19,8 @@ public sealed class FPSLocker : Component
     {
         var preferences = World.Preferences;
         var stored = preferences.HasKey(FpsLockKey);
-        if (stored && preferences.GetInt(FpsLockKey) is var rate and >= PowerSavingFrameRate)
+        var rate = preferences.GetInt(FpsLockKey);
+        if (stored && rate >= PowerSavingFrameRate)
         {
             World.Application.TargetFrameRate = rate;
             if (toggle is not null)
@@ -32,7 +33,7 @@ public sealed class FPSLocker : Component
 
         if (stored)
         {
-            World.Log.Error($"The stored frame rate \"{FpsLockKey}\" {preferences.GetInt(FpsLockKey)} is not one the game plays at; the screen's rate {World.Application.RefreshRate} is used and stored instead.");
+            World.Log.Error($"The stored frame rate \"{FpsLockKey}\" {rate} is not one the game plays at; the screen's rate {World.Application.RefreshRate} is used and stored instead.");
         }
 
         World.Application.TargetFrameRate = World.Application.RefreshRate;

@@ -20,4 +20,8 @@ internal static class ScreenPoint
     }
 
     public static Vector2 CentreOf(Component target) => CentreOf(target.GameObject);
+
+    /// <summary>Whether two screen rectangles share some area; touching edges do not count.</summary>
+    public static bool Overlap(PixelRect a, PixelRect b) =>
+        a.X < b.X + b.Width && a.X + a.Width > b.X && a.Y < b.Y + b.Height && a.Y + a.Height > b.Y;
 }

@@ -108,7 +108,7 @@ public sealed class EditorSidePanelTests
 
         Assert.True(rig.Panel.IsOpened);
         Assert.True(rig.Panel.IsDockedLeft);
-        Assert.False(Overlap(ScreenPoint.RectOf(rig.Panel.GameObject), ScreenPoint.RectOf(jump.GameObject)), "the panel covers the jump button");
+        Assert.False(ScreenPoint.Overlap(ScreenPoint.RectOf(rig.Panel.GameObject), ScreenPoint.RectOf(jump.GameObject)), "the panel covers the jump button");
         Assert.Equal(0f, ScreenPoint.RectOf(rig.Panel.GameObject).X, 3);
         Assert.Same(ControlArt.Left, arrow.Sprite);
 
@@ -121,11 +121,8 @@ public sealed class EditorSidePanelTests
 
         Assert.True(rig.Panel.IsOpened);
         Assert.False(rig.Panel.IsDockedLeft);
-        Assert.False(Overlap(ScreenPoint.RectOf(rig.Panel.GameObject), ScreenPoint.RectOf(left.GameObject)), "the panel covers the left button");
+        Assert.False(ScreenPoint.Overlap(ScreenPoint.RectOf(rig.Panel.GameObject), ScreenPoint.RectOf(left.GameObject)), "the panel covers the left button");
         Assert.Same(ControlArt.Right, arrow.Sprite);
         WorldTeardown.DestroyAll(rig.Host);
     }
-
-    private static bool Overlap(Engine.Rendering.PixelRect a, Engine.Rendering.PixelRect b) =>
-        a.X < b.X + b.Width && a.X + a.Width > b.X && a.Y < b.Y + b.Height && a.Y + a.Height > b.Y;
 }

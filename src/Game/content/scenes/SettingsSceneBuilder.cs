@@ -34,7 +34,7 @@ internal static class SettingsSceneBuilder
     /// The empty container in the side panel for the screen-wide switches, the categories' choice panels
     /// on the editor's free side, and the side panel.
     /// </returns>
-    public static (GameObject Container, IReadOnlyCollection<GameObject> ChoicePanels, ControlSettingsPanel SidePanel) Build(SceneBuilder scene, GameAudio audio, Action backToMenu)
+    public static (GameObject Container, IEnumerable<GameObject> ChoicePanels, ControlSettingsPanel SidePanel) Build(SceneBuilder scene, GameAudio audio, Action backToMenu)
     {
         var pouch = scene.World.FindObjectOfType<Pouch>()
             ?? throw new InvalidOperationException("The settings screen needs the state holder, and none is alive.");
@@ -47,7 +47,7 @@ internal static class SettingsSceneBuilder
         var togglesPanels = TogglesPanelsBuilder.Build(canvas.Transform, elements);
         var sidePanel = SidePanel(canvas.Transform, backToMenu, togglesPanels);
         MusicBuilder.Build(scene, audio.Melodies, audio.Mixer.Music);
-        return (canvas.SelfAndDescendants().First(o => o.Name == PresetsListBuilder.GeneralSettingsName), togglesPanels.Values.ToList(), sidePanel);
+        return (canvas.SelfAndDescendants().First(o => o.Name == PresetsListBuilder.GeneralSettingsName), togglesPanels.Values, sidePanel);
     }
 
     private static ControlSettingsPanel SidePanel(Transform canvas, Action backToMenu, IReadOnlyDictionary<string, GameObject> togglesPanels)

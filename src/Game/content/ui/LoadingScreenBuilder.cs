@@ -42,7 +42,6 @@ internal static class LoadingScreenBuilder
 
         return root.AddComponent<Animator>(animator =>
         {
-            // The cover holds the pointer back only while it covers something; cleared, it lets presses through.
             void SetAlpha(float a)
             {
                 image.Color = Cover.WithAlpha(a);

@@ -27,7 +27,7 @@ public class PlayScreenLayoutTests
         Assert.True(rig.World.Objects.First(o => o.Name == "Pause Menu").ActiveSelf);
         foreach (var name in PauseMenuControls)
         {
-            Assert.False(Overlap(ScreenRect(rig.World, name), banner), $"the banner covers the pause menu's {name}");
+            Assert.False(ScreenPoint.Overlap(ScreenRect(rig.World, name), banner), $"the banner covers the pause menu's {name}");
         }
     }
 
@@ -51,7 +51,7 @@ public class PlayScreenLayoutTests
             .Select(g => g.GameObject)
             .Append(rig.World.Objects.First(o => o.Name == "Countdown plate"))
             .Append(rig.World.Objects.First(o => o.Name == SignPanelBuilder.PanelName))
-            .Where(o => Overlap(ScreenPoint.RectOf(o), readout))
+            .Where(o => ScreenPoint.Overlap(ScreenPoint.RectOf(o), readout))
             .Select(o => o.Name)
             .ToList();
 
@@ -86,7 +86,4 @@ public class PlayScreenLayoutTests
 
     private static PixelRect ScreenRect(World world, string name) =>
         ScreenPoint.RectOf(world.Objects.First(o => o.Name == name && o.ActiveInHierarchy));
-
-    private static bool Overlap(PixelRect a, PixelRect b) =>
-        a.X < b.X + b.Width && a.X + a.Width > b.X && a.Y < b.Y + b.Height && a.Y + a.Height > b.Y;
 }
